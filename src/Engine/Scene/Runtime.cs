@@ -1,0 +1,341 @@
+using System.Numerics;
+using Shatterbots.Engine.Physics;
+using Shatterbots.Engine.Services;
+using Shatterbots.Engine.Timing;
+
+namespace Shatterbots.Engine.Scene;
+
+/// <summary>
+/// One running game: its objects, clock, loop, physics world, timed calls and scenes.
+/// Per frame: input poll, main-loop work, fixed steps (FixedUpdates, physics step, its events),
+/// Updates, timed calls, LateUpdates, destroys, scene load. Objects run in creation order,
+/// components in the order they were added.
+/// </summary>
+public sealed class Runtime
+{
+    /// <summary>Most steps run in one frame; when further behind the rest is dropped.</summary>
+    public const int MaxFixedStepsPerFrame = 5;
+
+    /// <summary>A frame's delta is clamped to this many fixed steps (a stall or a minimised window).</summary>
+    public const int MaxFrameDeltaInSteps = 3;
+
+    [ThreadStatic] private static Runtime? _current;
+
+    private readonly List<GameObject> _objects = new();
+    private readonly List<Component> _startQueue = new();
+    private readonly List<GameObject> _destroyQueue = new();
+    private readonly List<Component> _componentDestroyQueue = new();
+    private readonly IClock _clock;
+    private double _lastClock;
+    private double _accumulator;
+    private long _creationCounter;
+    private int _buildDepth;
+    private readonly List<GameObject> _buildBorn = new();
+
+    public Runtime(IClock clock, int seed = 0)
+    {
+        _clock = clock;
+        _lastClock = clock.Now;
+        Random = new Rng(seed);
+        TimedCalls = new TimedCalls(() => Time.Now);
+        Scenes = new SceneManager(this);
+        _current = this;
+        Physics = new PhysicsWorld(this);
+    }
+
+    /// <summary>The runtime components on this thread belong to.</summary>
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No runtime is running on this thread.");
+
+    public static bool HasCurrent => _current != null;
+
+    /// <summary>Makes this runtime the one that components on this thread see.</summary>
+    public void MakeCurrent() => _current = this;
+
+    public TimeState Time { get; } = new();
+
+    public Rng Random { get; }
+
+    public TimedCalls TimedCalls { get; }
+
+    public SceneManager Scenes { get; }
+
+    public PhysicsWorld Physics { get; private set; }
+
+    /// <summary>Background work hands its results back through this; drained once a frame.</summary>
+    public MainThreadQueue MainThread { get; } = new();
+
+    /// <summary>Called at the start of each frame: the host polls devices here.</summary>
+    public event Action? BeforeFrame;
+
+    public IReadOnlyList<GameObject> Objects => _objects;
+
+    /// <summary>Runs one frame with the clock's delta since the last frame.</summary>
+    public void Frame()
+    {
+        MakeCurrent();
+        double now = _clock.Now;
+        double raw = Math.Max(0.0, now - _lastClock);
+        _lastClock = now;
+        double unscaled = Math.Min(raw, MaxFrameDeltaInSteps * (double)Time.FixedDeltaTime);
+        double scaled = unscaled * Time.TimeScale;
+        Time.UnscaledDeltaTime = (float)unscaled;
+        Time.FrameDeltaTime = (float)scaled;
+        Time.UnscaledTime += unscaled;
+        Time.FrameCount++;
+
+        BeforeFrame?.Invoke();
+        MainThread.Drain();
+        RunFixedSteps(scaled);
+
+        Time.FrameTime += scaled;
+        FlushStarts();
+        RunPhase(Phase.Update);
+        FlushStarts();
+        TimedCalls.RunDue();
+        FlushStarts();
+        RunPhase(Phase.LateUpdate);
+        ProcessDestroys();
+        Scenes.ApplyPendingLoad();
+    }
+
+    private void RunFixedSteps(double scaled)
+    {
+        if (Time.TimeScale <= 0f) return;
+        double step = Time.FixedDeltaTime;
+        _accumulator += scaled;
+        int steps = 0;
+        // A hair of tolerance so a frame of exactly one step never loses it to rounding.
+        while (_accumulator >= step - 1e-9)
+        {
+            if (steps == MaxFixedStepsPerFrame)
+            {
+                _accumulator %= step;
+                break;
+            }
+            _accumulator -= step;
+            steps++;
+            FixedStep();
+        }
+        if (_accumulator < 0) _accumulator = 0;
+    }
+
+    private void FixedStep()
+    {
+        Time.InFixedStep = true;
+        Time.FixedTime += Time.FixedDeltaTime;
+        Time.FixedStepCount++;
+        FlushStarts();
+        RunPhase(Phase.FixedUpdate);
+        FlushStarts();
+        Physics.Step(Time.FixedDeltaTime);
+        ProcessDestroys();
+        Time.InFixedStep = false;
+    }
+
+    private enum Phase { Update, FixedUpdate, LateUpdate }
+
+    private void RunPhase(Phase phase)
+    {
+        int count = _objects.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var go = _objects[i];
+            if (!go.ActiveInHierarchy || go.IsDestroyed) continue;
+            var components = go.ComponentList;
+            int n = components.Count;
+            for (int j = 0; j < n && j < components.Count; j++)
+            {
+                var c = components[j];
+                if (!c.Started || !c.Enabled || c.IsDestroyed) continue;
+                try
+                {
+                    switch (phase)
+                    {
+                        case Phase.Update: if (c.Info.HasUpdate) c.CallUpdate(); break;
+                        case Phase.FixedUpdate: if (c.Info.HasFixedUpdate) c.CallFixedUpdate(); break;
+                        default: if (c.Info.HasLateUpdate) c.CallLateUpdate(); break;
+                    }
+                }
+                catch (Exception e) { ReportFault(c, phase.ToString(), e); }
+                if (!go.ActiveInHierarchy) break;
+            }
+        }
+    }
+
+    internal void Register(GameObject go)
+    {
+        go.CreationIndex = _creationCounter++;
+        _objects.Add(go);
+        if (_buildDepth > 0) _buildBorn.Add(go);
+        else go.Birth();
+    }
+
+    internal void QueueStart(Component component)
+    {
+        component.StartQueued = true;
+        _startQueue.Add(component);
+    }
+
+    /// <summary>Runs pending Starts; a component still disabled waits for its next enable.</summary>
+    internal void FlushStarts()
+    {
+        for (int i = 0; i < _startQueue.Count; i++)
+        {
+            var c = _startQueue[i];
+            c.StartQueued = false;
+            if (c.Started || !c.IsActiveAndEnabled) continue;
+            c.Started = true;
+            GameObject.Guard(c, x => x.CallStart(), "Start");
+        }
+        _startQueue.Clear();
+    }
+
+    /// <summary>Runs a builder with waking held back, then wakes everything it made.</summary>
+    public T Build<T>(Func<T> builder)
+    {
+        int mark = _buildBorn.Count;
+        _buildDepth++;
+        T result;
+        try { result = builder(); }
+        finally { _buildDepth--; }
+        if (_buildDepth == 0)
+        {
+            var born = _buildBorn.ToArray();
+            _buildBorn.Clear();
+            foreach (var go in born) go.Born = true;
+            foreach (var go in born)
+                if (go.Transform.Parent == null || !born.Contains(go.Transform.Parent.GameObject)) go.RefreshActive();
+        }
+        else if (mark > _buildBorn.Count) throw new InvalidOperationException("Build scopes unbalanced.");
+        return result;
+    }
+
+    public GameObject Instantiate(Template template, Vector2 position, float rotation = 0f, Transform? parent = null) =>
+        Build(() =>
+        {
+            var go = template.Build();
+            go.Transform.SetParent(parent, keepWorldPose: false);
+            go.Transform.Position = position;
+            go.Transform.Rotation = rotation;
+            return go;
+        });
+
+    public GameObject Instantiate(Template template, Transform? parent = null) =>
+        Build(() =>
+        {
+            var go = template.Build();
+            if (parent != null) go.Transform.SetParent(parent, keepWorldPose: false);
+            return go;
+        });
+
+    /// <summary>Marks an object and its descendants destroyed now; removal happens at the next safe point.</summary>
+    public void Destroy(GameObject? target, float delay = 0f)
+    {
+        if (target == null || target.IsDestroyed) return;
+        if (delay > 0f)
+        {
+            TimedCalls.ArmDestroy(target, delay, go => Destroy(go));
+            return;
+        }
+        MarkDestroyed(target);
+        _destroyQueue.Add(target);
+    }
+
+    public void Destroy(Component? target)
+    {
+        if (target == null || target.IsDestroyed) return;
+        target.IsDestroyed = true;
+        _componentDestroyQueue.Add(target);
+    }
+
+    public void DontDestroyOnLoad(GameObject target) => target.Transform.Root.GameObject.SurvivesSceneLoad = true;
+
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var go in _objects)
+        {
+            if (go.IsDestroyed || (!includeInactive && !go.ActiveInHierarchy)) continue;
+            var found = go.GetComponent<T>();
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class
+    {
+        var results = new List<T>();
+        foreach (var go in _objects)
+            if (!go.IsDestroyed && (includeInactive || go.ActiveInHierarchy)) go.GetComponents(results);
+        return results.ToArray();
+    }
+
+    public GameObject? Find(string name)
+    {
+        foreach (var go in _objects)
+            if (!go.IsDestroyed && go.ActiveInHierarchy && go.Name == name) return go;
+        return null;
+    }
+
+    private static void MarkDestroyed(GameObject go)
+    {
+        go.IsDestroyed = true;
+        foreach (var c in go.ComponentList) c.IsDestroyed = true;
+        foreach (var child in go.Transform.Children) MarkDestroyed(child.GameObject);
+    }
+
+    /// <summary>The safe point: destroyed components and objects get OnDisable and OnDestroy and leave.</summary>
+    internal void ProcessDestroys()
+    {
+        while (_componentDestroyQueue.Count > 0 || _destroyQueue.Count > 0)
+        {
+            if (_componentDestroyQueue.Count > 0)
+            {
+                var components = _componentDestroyQueue.ToArray();
+                _componentDestroyQueue.Clear();
+                foreach (var c in components) TearDown(c);
+                continue;
+            }
+            var objects = _destroyQueue.ToArray();
+            _destroyQueue.Clear();
+            foreach (var go in objects) TearDown(go);
+            _objects.RemoveAll(o => o.IsDestroyedRemoved);
+        }
+    }
+
+    private void TearDown(Component c)
+    {
+        var go = c.GameObject;
+        if (go.ComponentList.IndexOf(c) < 0) return;
+        go.DisableComponent(c);
+        if (c.Awoken) GameObject.Guard(c, x => x.CallOnDestroy(), "OnDestroy");
+        TimedCalls.CancelAll(c);
+        go.RemoveComponent(c);
+    }
+
+    private void TearDown(GameObject go)
+    {
+        if (go.IsDestroyedRemoved) return;
+        foreach (var child in go.Transform.Children.ToArray()) TearDown(child.GameObject);
+        go.IsDestroyedRemoved = true;
+        go.RefreshActive();
+        foreach (var c in go.ComponentList.ToArray())
+        {
+            if (c.Awoken) GameObject.Guard(c, x => x.CallOnDestroy(), "OnDestroy");
+            TimedCalls.CancelAll(c);
+        }
+        go.Transform.SetParent(null);
+    }
+
+    /// <summary>Clears every object not marked to survive, then makes a fresh physics world.</summary>
+    internal void ClearForSceneLoad()
+    {
+        foreach (var go in _objects)
+            if (go.Transform.Parent == null && !go.SurvivesSceneLoad) Destroy(go);
+        ProcessDestroys();
+        _startQueue.RemoveAll(c => c.IsDestroyed);
+        Physics = new PhysicsWorld(this);
+    }
+
+    internal static void ReportFault(Component component, string hook, Exception e) =>
+        Log.Error(component.ToString(), $"{hook} failed: {e}");
+}
