@@ -8,6 +8,15 @@ public static class Log
     /// <summary>When false, lines are dropped (a normal run switches the log off at start).</summary>
     public static bool Enabled { get; set; } = true;
 
+    /// <summary>Set by --verbose: the log stays on even when the game switches it off.</summary>
+    public static bool KeepOn { get; set; }
+
+    /// <summary>The game's own switch for a normal run; a verbose run keeps its log.</summary>
+    public static void SwitchOff()
+    {
+        if (!KeepOn) Enabled = false;
+    }
+
     /// <summary>Where lines go; stderr unless a host or a test installs its own.</summary>
     public static Action<string> Sink { get; set; } = line => Console.Error.WriteLine(line);
 
