@@ -41,6 +41,7 @@ public sealed class Runtime
         Scenes = new SceneManager(this);
         _current = this;
         Physics = new PhysicsWorld(this);
+        Platform = new Platform();
     }
 
     /// <summary>The runtime components on this thread belong to.</summary>
@@ -60,6 +61,9 @@ public sealed class Runtime
     public SceneManager Scenes { get; }
 
     public PhysicsWorld Physics { get; private set; }
+
+    /// <summary>What the host feeds and reads: input devices, the screen and the renderers it draws.</summary>
+    public Platform Platform { get; }
 
     /// <summary>Background work hands its results back through this; drained once a frame.</summary>
     public MainThreadQueue MainThread { get; } = new();
@@ -84,6 +88,7 @@ public sealed class Runtime
         Time.FrameCount++;
 
         BeforeFrame?.Invoke();
+        Platform.Input.BeginFrame();
         MainThread.Drain();
         RunFixedSteps(scaled);
 
