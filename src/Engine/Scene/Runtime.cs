@@ -45,6 +45,7 @@ public sealed class Runtime
         _current = this;
         Physics = new PhysicsWorld(this);
         Services = PlatformServices.InMemory(MainThread);
+        Platform = new Platform();
     }
 
     /// <summary>The runtime components on this thread belong to.</summary>
@@ -70,6 +71,8 @@ public sealed class Runtime
 
     /// <summary>The running tweens, stepped once a frame after the updates.</summary>
     public TweenManager Tweens { get; }
+    /// <summary>What the host feeds and reads: input devices, the screen and the renderers it draws.</summary>
+    public Platform Platform { get; }
 
     /// <summary>Background work hands its results back through this; drained once a frame.</summary>
     public MainThreadQueue MainThread { get; } = new();
@@ -97,6 +100,7 @@ public sealed class Runtime
         Time.FrameCount++;
 
         BeforeFrame?.Invoke();
+        Platform.Input.BeginFrame();
         MainThread.Drain();
         RunFixedSteps(scaled);
 
