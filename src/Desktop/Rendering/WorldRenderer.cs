@@ -1,0 +1,199 @@
+using System.Numerics;
+using Raylib_cs;
+using Shatterbots.Engine.Rendering;
+using Shatterbots.Engine.Scene;
+using Transform = Shatterbots.Engine.Scene.Transform;
+using RColor = Raylib_cs.Color;
+
+namespace Shatterbots.Desktop.Rendering;
+
+/// <summary>
+/// Draws the world through the main camera into the letterboxed view: the camera's background, then every
+/// renderer in the registry's draw order. Shapes go out as rlgl triangles mapped straight from local units
+/// to window pixels, so rotation, non-uniform scale and flips need no special cases.
+/// </summary>
+internal sealed class WorldRenderer
+{
+    // Tiled sprites stop at this many copies, so a mistaken size cannot stall the frame.
+    private const int MaxTiles = 4096;
+
+    private static readonly Vector2[] ImageUvs = [new(0f, 1f), new(1f, 1f), new(1f, 0f), new(0f, 0f)];
+
+    private readonly TextureCache _textures;
+    private readonly Fonts _fonts;
+    private readonly Vector2[] _outline = new Vector2[ShapeOutline.MaxPoints];
+    private readonly Vector2[] _window = new Vector2[ShapeOutline.MaxPoints];
+    private readonly Vector2[] _uvs = new Vector2[4];
+
+    public WorldRenderer(TextureCache textures, Fonts fonts)
+    {
+        _textures = textures;
+        _fonts = fonts;
+    }
+
+    public void Draw(Runtime runtime, Letterbox view)
+    {
+        var registry = runtime.Platform.Rendering;
+        var camera = registry.MainCamera;
+        if (camera == null)
+        {
+            Raylib.DrawRectangle(view.X, view.Y, view.Width, view.Height, RColor.Black);
+            return;
+        }
+        Raylib.DrawRectangle(view.X, view.Y, view.Width, view.Height, camera.BackgroundColor.ToRaylib());
+        var projection = new ViewProjection(camera, view);
+        ShapeBatch.Begin();
+        var renderers = registry.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            switch (renderers[i])
+            {
+                case SpriteRenderer sprite: DrawSprite(sprite, projection); break;
+                case LineRenderer line: DrawLine(line, projection); break;
+                case ParticleEffect effect: DrawParticles(effect, projection); break;
+                case WorldText text: DrawText(text, projection); break;
+            }
+        }
+        ShapeBatch.End();
+    }
+
+    private static Affine Pose(Transform transform)
+    {
+        var origin = transform.TransformPoint(Vector2.Zero);
+        return new Affine(origin, transform.TransformPoint(Vector2.UnitX) - origin, transform.TransformPoint(Vector2.UnitY) - origin);
+    }
+
+    private void DrawSprite(SpriteRenderer renderer, in ViewProjection projection)
+    {
+        var color = renderer.Color.ToRaylib();
+        if (color.A == 0) return;
+        var pose = Pose(renderer.Transform);
+        if (renderer.FlipX) pose = pose with { AxisU = -pose.AxisU };
+        if (renderer.FlipY) pose = pose with { AxisV = -pose.AxisV };
+        var map = projection.Of(pose);
+        var sprite = renderer.Sprite;
+        if (renderer.DrawMode == SpriteDrawMode.Tiled) DrawTiled(sprite, renderer.Size, map, color);
+        else DrawOne(sprite, sprite.Size, map, color);
+    }
+
+    private void DrawOne(Sprite sprite, Vector2 size, in Affine map, RColor color)
+    {
+        if (sprite.Image is { } image)
+        {
+            DrawImage(image, -size * 0.5f, size, ImageUvs, map, color);
+            return;
+        }
+        var outline = ShapeOutline.Write(sprite, size, map.PixelScale, _outline);
+        for (int i = 0; i < outline.Length; i++) _window[i] = map.Apply(outline[i]);
+        ShapeBatch.FillConvex(_window.AsSpan(0, outline.Length), color);
+    }
+
+    private void DrawImage(SpriteImage image, Vector2 min, Vector2 size, ReadOnlySpan<Vector2> uvs, in Affine map, RColor color)
+    {
+        _window[0] = map.Apply(min.X, min.Y);
+        _window[1] = map.Apply(min.X + size.X, min.Y);
+        _window[2] = map.Apply(min.X + size.X, min.Y + size.Y);
+        _window[3] = map.Apply(min.X, min.Y + size.Y);
+        ShapeBatch.TexturedQuad(_textures.Get(image), _window.AsSpan(0, 4), uvs, color);
+    }
+
+    // Copies of the sprite from the area's lower-left corner; images are cut at the top and right edges,
+    // other shapes than the rectangle draw only the copies that fit whole.
+    private void DrawTiled(Sprite sprite, Vector2 area, in Affine map, RColor color)
+    {
+        if (sprite.Shape == SpriteShape.Rectangle)
+        {
+            DrawOne(sprite, area, map, color);
+            return;
+        }
+        var tile = sprite.Size;
+        if (tile.X <= 0f || tile.Y <= 0f || area.X <= 0f || area.Y <= 0f) return;
+        int across = (int)MathF.Ceiling(area.X / tile.X - 1e-4f);
+        int up = (int)MathF.Ceiling(area.Y / tile.Y - 1e-4f);
+        if ((long)across * up > MaxTiles) return;
+        var min = -area * 0.5f;
+        for (int y = 0; y < up; y++)
+        for (int x = 0; x < across; x++)
+        {
+            var at = min + new Vector2(x * tile.X, y * tile.Y);
+            var shown = Vector2.Min(tile, min + area - at);
+            if (sprite.Image is { } image)
+            {
+                var fraction = shown / tile;
+                _uvs[0] = new Vector2(0f, 1f);
+                _uvs[1] = new Vector2(fraction.X, 1f);
+                _uvs[2] = new Vector2(fraction.X, 1f - fraction.Y);
+                _uvs[3] = new Vector2(0f, 1f - fraction.Y);
+                DrawImage(image, at, shown, _uvs, map, color);
+            }
+            else if (shown == tile)
+            {
+                var centre = map.Apply(at + tile * 0.5f);
+                DrawOne(sprite, tile, map with { Origin = centre }, color);
+            }
+        }
+    }
+
+    private void DrawLine(LineRenderer line, in ViewProjection projection)
+    {
+        int count = line.PositionCount;
+        if (count < 2) return;
+        int segments = line.Loop ? count : count - 1;
+        float ppu = projection.PixelsPerUnit;
+        for (int i = 0; i < segments; i++)
+        {
+            int j = (i + 1) % count;
+            float f0 = line.FractionAt(i), f1 = line.Loop && j == 0 ? 1f : line.FractionAt(j);
+            var a = projection.ToWindow(line.GetWorldPosition(i));
+            var b = projection.ToWindow(line.GetWorldPosition(j));
+            var along = b - a;
+            float length = along.Length();
+            if (length < 1e-4f) continue;
+            var normal = new Vector2(-along.Y, along.X) / length;
+            float w0 = line.WidthAt(f0) * ppu * 0.5f, w1 = line.WidthAt(f1) * ppu * 0.5f;
+            var c0 = line.ColorAt(f0).ToRaylib();
+            var c1 = line.ColorAt(f1).ToRaylib();
+            ShapeBatch.FillQuad(a + normal * w0, a - normal * w0, b - normal * w1, b + normal * w1, c0, c1);
+            // A round cap on each inner joint hides the notch between two segments at an angle.
+            if (j != 0 || line.Loop) DrawDisc(b, w1, c1);
+        }
+    }
+
+    private void DrawDisc(Vector2 centre, float radius, RColor color)
+    {
+        if (radius < 1f) return;
+        int n = ShapeOutline.Segments(radius);
+        for (int i = 0; i < n; i++)
+        {
+            float a = MathF.Tau * i / n;
+            _window[i] = centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
+        }
+        ShapeBatch.FillConvex(_window.AsSpan(0, n), color);
+    }
+
+    private void DrawParticles(ParticleEffect effect, in ViewProjection projection)
+    {
+        var sprite = effect.Sprite;
+        foreach (ref readonly var particle in effect.Particles)
+        {
+            float size = effect.SizeOf(particle);
+            var color = effect.ColorOf(particle).ToRaylib();
+            if (size <= 0f || color.A == 0) continue;
+            var map = projection.Of(new Affine(particle.Position, new Vector2(size, 0f), new Vector2(0f, size)));
+            DrawOne(sprite, sprite.Size, map, color);
+        }
+    }
+
+    private void DrawText(WorldText text, in ViewProjection projection)
+    {
+        if (text.Text.Length == 0) return;
+        var transform = text.Transform;
+        float fontSize = text.CharacterSize * MathF.Abs(transform.LossyScale.Y) * projection.PixelsPerUnit;
+        var color = text.Color.ToRaylib();
+        if (fontSize < 1f || color.A == 0) return;
+        float spacing = _fonts.Spacing(fontSize);
+        var box = Raylib.MeasureTextEx(_fonts.Font, text.Text, fontSize, spacing);
+        var origin = new Vector2(box.X * text.Pivot.X, box.Y * (1f - text.Pivot.Y));
+        Raylib.DrawTextPro(_fonts.Font, text.Text, projection.ToWindow(transform.Position), origin, -transform.Rotation, fontSize, spacing, color);
+    }
+}
