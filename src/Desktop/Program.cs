@@ -32,7 +32,7 @@ public static class Program
     /// <summary>Registers the game's scenes on a fresh runtime and loads the first.</summary>
     internal static void Boot(Runtime runtime)
     {
-        DemoScene.Register(runtime.Scenes);
+        DemoScene.Register(runtime);
         runtime.Scenes.LoadNow(DemoScene.BuildIndex);
     }
 

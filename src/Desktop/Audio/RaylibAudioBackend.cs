@@ -23,7 +23,6 @@ internal sealed class RaylibAudioBackend : IAudioBackend
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady()) return new RaylibAudioBackend();
         Log.Warning(nameof(RaylibAudioBackend), "no audio device; the game plays silently");
-        Raylib.CloseAudioDevice();
         return null;
     }
 

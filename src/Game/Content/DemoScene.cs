@@ -28,8 +28,15 @@ public static class DemoScene
 
     private static readonly Color Sky = Color.FromHex("1c2230");
 
-    /// <summary>Puts the scene in the scene list at its build index.</summary>
-    public static void Register(SceneManager scenes) => scenes.Register(BuildIndex, Name, Build);
+    private const string MusicKey = "demo.music";
+    private const float MusicVolume = 0.35f;
+
+    /// <summary>Puts the scene in the runtime's scene list at its build index, and its music among the assets.</summary>
+    public static void Register(Runtime runtime)
+    {
+        runtime.Scenes.Register(BuildIndex, Name, Build);
+        runtime.Services.Assets.Register(MusicKey, () => new MusicCache(MusicCache.DefaultFolder()).Load());
+    }
 
     private static void Build()
     {
@@ -41,8 +48,23 @@ public static class DemoScene
         BuildGround();
         BuildTitle();
         var thud = new GameObject("Thud").AddComponent<AudioSource>();
+        PlayMusic();
         for (int i = 0; i < PairCount; i++)
             BuildHingedPair(i, (i - (PairCount - 1) * 0.5f) * 3f, RobotColors.All[i % RobotColors.All.Length].Tete, thud);
+    }
+
+    // The loop is generated on first run, so it arrives a moment after the scene starts.
+    private static void PlayMusic()
+    {
+        var music = new GameObject("Music").AddComponent<AudioSource>();
+        music.Loop = true;
+        music.Volume = MusicVolume;
+        Runtime.Current.Services.Assets.Load<AudioClip>(MusicKey, result =>
+        {
+            if (!result.Succeeded || music.IsDestroyed) return;
+            music.Clip = result.Asset;
+            music.Play();
+        });
     }
 
     private static void BuildGround()
