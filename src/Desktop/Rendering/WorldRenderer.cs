@@ -17,17 +17,13 @@ internal sealed class WorldRenderer
     // Tiled sprites stop at this many copies, so a mistaken size cannot stall the frame.
     private const int MaxTiles = 4096;
 
-    private static readonly Vector2[] ImageUvs = [new(0f, 1f), new(1f, 1f), new(1f, 0f), new(0f, 0f)];
-
-    private readonly TextureCache _textures;
+    private readonly SpriteDrawer _sprites;
     private readonly Fonts _fonts;
-    private readonly Vector2[] _outline = new Vector2[ShapeOutline.MaxPoints];
-    private readonly Vector2[] _window = new Vector2[ShapeOutline.MaxPoints];
     private readonly Vector2[] _uvs = new Vector2[4];
 
-    public WorldRenderer(TextureCache textures, Fonts fonts)
+    public WorldRenderer(SpriteDrawer sprites, Fonts fonts)
     {
-        _textures = textures;
+        _sprites = sprites;
         _fonts = fonts;
     }
 
@@ -73,28 +69,7 @@ internal sealed class WorldRenderer
         var map = projection.Of(pose);
         var sprite = renderer.Sprite;
         if (renderer.DrawMode == SpriteDrawMode.Tiled) DrawTiled(sprite, renderer.Size, map, color);
-        else DrawOne(sprite, sprite.Size, map, color);
-    }
-
-    private void DrawOne(Sprite sprite, Vector2 size, in Affine map, RColor color)
-    {
-        if (sprite.Image is { } image)
-        {
-            DrawImage(image, -size * 0.5f, size, ImageUvs, map, color);
-            return;
-        }
-        var outline = ShapeOutline.Write(sprite, size, map.PixelScale, _outline);
-        for (int i = 0; i < outline.Length; i++) _window[i] = map.Apply(outline[i]);
-        ShapeBatch.FillConvex(_window.AsSpan(0, outline.Length), color);
-    }
-
-    private void DrawImage(SpriteImage image, Vector2 min, Vector2 size, ReadOnlySpan<Vector2> uvs, in Affine map, RColor color)
-    {
-        _window[0] = map.Apply(min.X, min.Y);
-        _window[1] = map.Apply(min.X + size.X, min.Y);
-        _window[2] = map.Apply(min.X + size.X, min.Y + size.Y);
-        _window[3] = map.Apply(min.X, min.Y + size.Y);
-        ShapeBatch.TexturedQuad(_textures.Get(image), _window.AsSpan(0, 4), uvs, color);
+        else _sprites.Draw(sprite, sprite.Size, map, color);
     }
 
     // Copies of the sprite from the area's lower-left corner; images are cut at the top and right edges,
@@ -103,7 +78,7 @@ internal sealed class WorldRenderer
     {
         if (sprite.Shape == SpriteShape.Rectangle)
         {
-            DrawOne(sprite, area, map, color);
+            _sprites.Draw(sprite, area, map, color);
             return;
         }
         var tile = sprite.Size;
@@ -124,12 +99,12 @@ internal sealed class WorldRenderer
                 _uvs[1] = new Vector2(fraction.X, 1f);
                 _uvs[2] = new Vector2(fraction.X, 1f - fraction.Y);
                 _uvs[3] = new Vector2(0f, 1f - fraction.Y);
-                DrawImage(image, at, shown, _uvs, map, color);
+                _sprites.DrawImage(image, at, shown, _uvs, map, color);
             }
             else if (shown == tile)
             {
                 var centre = map.Apply(at + tile * 0.5f);
-                DrawOne(sprite, tile, map with { Origin = centre }, color);
+                _sprites.Draw(sprite, tile, map with { Origin = centre }, color);
             }
         }
     }
@@ -155,20 +130,8 @@ internal sealed class WorldRenderer
             var c1 = line.ColorAt(f1).ToRaylib();
             ShapeBatch.FillQuad(a + normal * w0, a - normal * w0, b - normal * w1, b + normal * w1, c0, c1);
             // A round cap on each inner joint hides the notch between two segments at an angle.
-            if (j != 0 || line.Loop) DrawDisc(b, w1, c1);
+            if (j != 0 || line.Loop) _sprites.DrawDisc(b, w1, c1);
         }
-    }
-
-    private void DrawDisc(Vector2 centre, float radius, RColor color)
-    {
-        if (radius < 1f) return;
-        int n = ShapeOutline.Segments(radius);
-        for (int i = 0; i < n; i++)
-        {
-            float a = MathF.Tau * i / n;
-            _window[i] = centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
-        }
-        ShapeBatch.FillConvex(_window.AsSpan(0, n), color);
     }
 
     private void DrawParticles(ParticleEffect effect, in ViewProjection projection)
@@ -180,7 +143,7 @@ internal sealed class WorldRenderer
             var color = effect.ColorOf(particle).ToRaylib();
             if (size <= 0f || color.A == 0) continue;
             var map = projection.Of(new Affine(particle.Position, new Vector2(size, 0f), new Vector2(0f, size)));
-            DrawOne(sprite, sprite.Size, map, color);
+            _sprites.Draw(sprite, sprite.Size, map, color);
         }
     }
 
