@@ -46,7 +46,7 @@ internal sealed class DesktopHost
         IAudioBackend? audio = _options.Audio ? RaylibAudioBackend.Open() : null;
         try
         {
-            return Loop(new WorldRenderer(new SpriteDrawer(textures), fonts), audio);
+            return Loop(new WorldRenderer(new SpriteDrawer(textures), new TextDrawer(fonts)), audio);
         }
         finally
         {

@@ -18,13 +18,13 @@ internal sealed class WorldRenderer
     private const int MaxTiles = 4096;
 
     private readonly SpriteDrawer _sprites;
-    private readonly Fonts _fonts;
+    private readonly TextDrawer _text;
     private readonly Vector2[] _uvs = new Vector2[4];
 
-    public WorldRenderer(SpriteDrawer sprites, Fonts fonts)
+    public WorldRenderer(SpriteDrawer sprites, TextDrawer text)
     {
         _sprites = sprites;
-        _fonts = fonts;
+        _text = text;
     }
 
     public void Draw(Runtime runtime, Letterbox view)
@@ -154,9 +154,8 @@ internal sealed class WorldRenderer
         float fontSize = text.CharacterSize * MathF.Abs(transform.LossyScale.Y) * projection.PixelsPerUnit;
         var color = text.Color.ToRaylib();
         if (fontSize < 1f || color.A == 0) return;
-        float spacing = _fonts.Spacing(fontSize);
-        var box = Raylib.MeasureTextEx(_fonts.Font, text.Text, fontSize, spacing);
+        var box = _text.Measure(text.Text, fontSize);
         var origin = new Vector2(box.X * text.Pivot.X, box.Y * (1f - text.Pivot.Y));
-        Raylib.DrawTextPro(_fonts.Font, text.Text, projection.ToWindow(transform.Position), origin, -transform.Rotation, fontSize, spacing, color);
+        _text.Draw(text.Text, projection.ToWindow(transform.Position), origin, -transform.Rotation, fontSize, color);
     }
 }
