@@ -88,9 +88,6 @@ public sealed class Runtime
     /// <summary>Called at the start of each frame: the host polls devices here.</summary>
     public event Action? BeforeFrame;
 
-    /// <summary>Called after the fixed steps, before the Updates: the event system dispatches interface input here.</summary>
-    public event Action? BeforeUpdate;
-
     public IReadOnlyList<GameObject> Objects => _objects;
 
     /// <summary>Runs one frame with the clock's delta since the last frame.</summary>
@@ -114,7 +111,7 @@ public sealed class Runtime
 
         Time.FrameTime += scaled;
         FlushStarts();
-        BeforeUpdate?.Invoke();
+        Ui.Process();
         FlushStarts();
         RunPhase(Phase.Update);
         FlushStarts();

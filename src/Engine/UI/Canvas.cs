@@ -50,11 +50,11 @@ public sealed class Canvas : Component
     /// <summary>Pixels per canvas unit now; also the x and y of the canvas's local scale.</summary>
     public float ScaleFactor { get; private set; } = 1f;
 
-    /// <summary>The screen's size in pixels, as last given to the interface.</summary>
-    public Vector2 ScreenSize => Ui.ScreenSize;
+    /// <summary>The platform screen's size in pixels.</summary>
+    public Vector2 ScreenSize => new(Ui.Screen.Width, Ui.Screen.Height);
 
     /// <summary>The part of the screen free of notches, in screen pixels.</summary>
-    public Rect SafeArea => Ui.SafeArea;
+    public Rect SafeArea => Ui.Screen.SafeArea;
 
     public RectTransform RectTransform { get; private set; } = null!;
 
@@ -74,7 +74,7 @@ public sealed class Canvas : Component
     internal void LayOut()
     {
         if (RectTransform == null) return;
-        var screen = Ui.ScreenSize;
+        var screen = ScreenSize;
         float scale = ComputeScale(screen);
         ScaleFactor = scale;
         var rt = RectTransform;

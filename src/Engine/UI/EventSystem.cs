@@ -1,18 +1,21 @@
 using System.Numerics;
+using Shatterbots.Engine.Input;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Services;
 
 namespace Shatterbots.Engine.UI;
 
 /// <summary>
-/// Routes the interface's input each frame, after the fixed steps and before the Updates: pointers
-/// first (each on its own), then a navigation move to the selected object, then submit and cancel to
-/// it unless the move was used. It holds the selected object; the first enabled event system of a
-/// runtime is the current one. On its first frame it selects FirstSelectedGameObject when nothing is.
+/// Routes the platform's input to the interface each frame, after the fixed steps and before the
+/// Updates: pointers first (each on its own), then a navigation move to the selected object, then
+/// submit and cancel to it unless the move was used. It holds the selected object; the first enabled
+/// event system of a runtime is the current one. On its first frame it selects FirstSelectedGameObject
+/// when nothing is.
 /// </summary>
 public sealed class EventSystem : Component
 {
     private readonly PointerDispatcher _pointers;
+    private readonly NavigationInput _navigation = new();
     private GameObject? _selected;
     private bool _selecting;
     private bool _started;
@@ -30,6 +33,12 @@ public sealed class EventSystem : Component
 
     /// <summary>Pixels a press must move before it becomes a drag.</summary>
     public float PixelDragThreshold { get; set; } = 10f;
+
+    /// <summary>Seconds a held move waits before it repeats.</summary>
+    public float MoveRepeatDelay { get; set; } = 0.5f;
+
+    /// <summary>Moves per second while a held move repeats.</summary>
+    public float MoveRepeatRate { get; set; } = 10f;
 
     /// <summary>True while a selection change is sending its deselect and select events.</summary>
     public bool AlreadySelecting => _selecting;
@@ -66,23 +75,25 @@ public sealed class EventSystem : Component
     {
         GameObject.Runtime.Ui.Unregister(this);
         _pointers.Clear();
+        _navigation.Reset();
         _started = false;
     }
 
-    internal void Process(UiInput input)
+    internal void Process(InputState input, double unscaledTime)
     {
         if (!_started)
         {
             _started = true;
             if (CurrentSelectedGameObject == null && FirstSelectedGameObject.Alive()) SetSelectedGameObject(FirstSelectedGameObject);
         }
-        _pointers.Process(input.Pointers, GameObject.Runtime.Ui.Raycast);
-        if (SendMove(input.Move)) return;
+        _pointers.Process(input, GameObject.Runtime.Ui.Raycast);
+        var (move, submit, cancel) = _navigation.Read(input, unscaledTime, MoveRepeatDelay, MoveRepeatRate);
+        if (SendMove(move)) return;
         var selected = CurrentSelectedGameObject;
         if (selected == null) return;
         var data = new BaseEventData(this);
-        if (input.Submit) ExecuteEvents.Execute<ISubmitHandler>(selected, h => h.OnSubmit(data), "OnSubmit");
-        if (input.Cancel) ExecuteEvents.Execute<ICancelHandler>(selected, h => h.OnCancel(data), "OnCancel");
+        if (submit) ExecuteEvents.Execute<ISubmitHandler>(selected, h => h.OnSubmit(data), "OnSubmit");
+        if (cancel) ExecuteEvents.Execute<ICancelHandler>(selected, h => h.OnCancel(data), "OnCancel");
     }
 
     /// <summary>Sends a move to the selected object; true when a handler used it up.</summary>
@@ -91,7 +102,7 @@ public sealed class EventSystem : Component
         var selected = CurrentSelectedGameObject;
         if (selected == null || AxisEventData.DirectionOf(move) == MoveDirection.None) return false;
         var data = new AxisEventData(this, move);
-        ExecuteEvents.Execute<IMoveHandler>(selected, h => h.OnMove(data), "OnMove");
+        ExecuteEvents.Execute<IUiMoveHandler>(selected, h => h.OnMove(data), "OnMove");
         return data.Used;
     }
 }

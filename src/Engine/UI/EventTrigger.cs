@@ -9,7 +9,7 @@ namespace Shatterbots.Engine.UI;
 /// </summary>
 public sealed class EventTrigger : Component,
     IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler,
-    IBeginDragHandler, IDragHandler, IEndDragHandler, ISelectHandler, IDeselectHandler, IMoveHandler,
+    IBeginDragHandler, IDragHandler, IEndDragHandler, ISelectHandler, IDeselectHandler, IUiMoveHandler,
     ISubmitHandler, ICancelHandler
 {
     public List<EventTriggerEntry> Triggers { get; set; } = new();

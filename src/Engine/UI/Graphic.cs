@@ -38,19 +38,17 @@ public abstract class Graphic : Component
         if (rect == null || color.A <= 0f) return false;
         var local = rect.Rect;
         var scale = Transform.LossyScale;
+        item.Source = this;
+        item.Rotation = Transform.Rotation;
+        item.Color = color;
+        if (!Describe(ref item, ref local, MathF.Abs(scale.Y))) return false;
         var size = new Vector2(local.Width * MathF.Abs(scale.X), local.Height * MathF.Abs(scale.Y));
         if (size.X <= 0f || size.Y <= 0f) return false;
         var center = Transform.TransformPoint(local.Center);
-        item = new UiDrawItem
-        {
-            Source = this,
-            Rect = new Rect(center.X - size.X * 0.5f, center.Y - size.Y * 0.5f, size.X, size.Y),
-            Rotation = Transform.Rotation,
-            Color = color,
-        };
-        return Describe(ref item, MathF.Abs(scale.Y));
+        item.Rect = new Rect(center.X - size.X * 0.5f, center.Y - size.Y * 0.5f, size.X, size.Y);
+        return true;
     }
 
-    /// <summary>Adds what the subclass draws; false when it draws nothing.</summary>
-    private protected abstract bool Describe(ref UiDrawItem item, float pixelsPerUnit);
+    /// <summary>Adds what the subclass draws and may shrink the local rectangle it covers; false when it draws nothing.</summary>
+    private protected abstract bool Describe(ref UiDrawItem item, ref Rect local, float pixelsPerUnit);
 }

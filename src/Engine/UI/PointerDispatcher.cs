@@ -1,10 +1,11 @@
 using System.Numerics;
+using Shatterbots.Engine.Input;
 using Shatterbots.Engine.Scene;
 
 namespace Shatterbots.Engine.UI;
 
 /// <summary>
-/// Turns each frame's pointers into interface events, each pointer on its own: enter and exit as the
+/// Turns each frame's pointer readings into interface events, each pointer on its own: enter and exit as the
 /// topmost hit changes; on press, down to the nearest handler up from the hit; drag events, once past
 /// the threshold, to the object that had the drag handler at the press, wherever the pointer goes;
 /// on release, up to the pressed object and a click when released over it.
@@ -13,53 +14,50 @@ internal sealed class PointerDispatcher
 {
     private readonly EventSystem _events;
     private readonly Dictionary<int, PointerEventData> _pointers = new();
-    private readonly HashSet<int> _present = new();
-    private readonly List<int> _gone = new();
 
     public PointerDispatcher(EventSystem events) => _events = events;
 
-    public void Process(IReadOnlyList<UiPointer>? pointers, Func<Vector2, GameObject?> raycast)
+    /// <summary>Routes every pointer the input reports now, or that it reports released this frame.</summary>
+    public void Process(InputState input, Func<Vector2, GameObject?> raycast)
     {
-        _present.Clear();
-        if (pointers != null)
-            foreach (var pointer in pointers)
-                if (_present.Add(pointer.Id)) Process(pointer, raycast(pointer.Position));
-        _gone.Clear();
-        foreach (var id in _pointers.Keys)
-            if (!_present.Contains(id)) _gone.Add(id);
-        foreach (var id in _gone)
+        for (int id = 0; id < InputState.MaxPointers; id++)
         {
-            var data = _pointers[id];
-            _pointers.Remove(id);
-            if (data.Held) Release(data, null);
-            Hover(data, null);
+            var reading = input.GetPointer(id);
+            // A lifted touch is gone now but still releases where it was last seen.
+            if (reading.Present || reading.ReleasedThisFrame) Process(id, reading, raycast(reading.Position));
+            if (!reading.Present && _pointers.Remove(id, out var data)) Leave(data);
         }
     }
 
     /// <summary>Forgets every pointer without sending events (the event system went away).</summary>
     public void Clear() => _pointers.Clear();
 
-    private void Process(UiPointer pointer, GameObject? over)
+    private void Process(int id, PointerReading reading, GameObject? over)
     {
-        bool fresh = !_pointers.TryGetValue(pointer.Id, out var data);
-        if (data == null)
+        if (!_pointers.TryGetValue(id, out var data))
         {
-            data = new PointerEventData(_events) { PointerId = pointer.Id, Position = pointer.Position };
-            _pointers[pointer.Id] = data;
+            data = new PointerEventData(_events) { PointerId = id };
+            _pointers[id] = data;
         }
         data.Reset();
-        data.Delta = fresh ? Vector2.Zero : pointer.Position - data.Position;
-        data.Position = pointer.Position;
+        data.Delta = reading.Delta;
+        data.Position = reading.Position;
         data.PointerCurrentRaycast = over;
 
-        bool press = pointer.PressedThisFrame || (pointer.IsDown && !data.Held);
-        if (press && data.Held) Release(data, over);
-        bool release = (pointer.ReleasedThisFrame || !pointer.IsDown) && (data.Held || press);
+        // A pointer already held when the event system first sees it counts as pressed now.
+        bool press = reading.PressedThisFrame || (reading.IsDown && !data.Held);
+        bool release = !reading.IsDown && data.Held;
 
         Hover(data, over);
         if (press) Press(data, over);
-        if (release) Release(data, over);
+        else if (release) Release(data, over);
         else if (data.Held) Drag(data);
+    }
+
+    private void Leave(PointerEventData data)
+    {
+        if (data.Held) Release(data, null);
+        Hover(data, null);
     }
 
     private void Press(PointerEventData data, GameObject? over)

@@ -87,16 +87,39 @@ public sealed class RectTransform : Component
         for (int i = 0; i < 4; i++) corners[i] = Transform.TransformPoint(corners[i]);
     }
 
+    /// <summary>The bounds of the world corners: the rectangle's screen pixels under a screen canvas.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            var r = Rect;
+            var min = new Vector2(float.MaxValue);
+            var max = new Vector2(float.MinValue);
+            for (int i = 0; i < 4; i++)
+            {
+                var world = Transform.TransformPoint(Corner(r, i));
+                min = Vector2.Min(min, world);
+                max = Vector2.Max(max, world);
+            }
+            return Rect.FromMinMax(min, max);
+        }
+    }
+
     /// <summary>Fills four corners in local space, in the order of GetWorldCorners.</summary>
     public void GetLocalCorners(Vector2[] corners)
     {
         if (corners.Length < 4) throw new ArgumentException("Four corners are needed.", nameof(corners));
         var r = Rect;
-        corners[0] = r.Min;
-        corners[1] = new Vector2(r.X, r.Y + r.Height);
-        corners[2] = r.Max;
-        corners[3] = new Vector2(r.X + r.Width, r.Y);
+        for (int i = 0; i < 4; i++) corners[i] = Corner(r, i);
     }
+
+    private static Vector2 Corner(Rect r, int i) => i switch
+    {
+        0 => r.Min,
+        1 => new Vector2(r.X, r.Y + r.Height),
+        2 => r.Max,
+        _ => new Vector2(r.X + r.Width, r.Y),
+    };
 
     private Rect ParentRect => Parent?.Rect ?? default;
 

@@ -11,7 +11,7 @@ namespace Shatterbots.Engine.UI;
 /// </summary>
 public class Selectable : Component,
     IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler,
-    ISelectHandler, IDeselectHandler, IMoveHandler
+    ISelectHandler, IDeselectHandler, IUiMoveHandler
 {
     private bool _interactable = true;
     private bool _pointerInside;

@@ -1,3 +1,5 @@
+using Shatterbots.Engine.Maths;
+
 namespace Shatterbots.Engine.UI;
 
 /// <summary>An interface label. Labels let pointers through by default, so a button's caption never blocks it.</summary>
@@ -12,7 +14,7 @@ public sealed class Text : Graphic
 
     public override bool RaycastTarget { get; set; }
 
-    private protected override bool Describe(ref UiDrawItem item, float pixelsPerUnit)
+    private protected override bool Describe(ref UiDrawItem item, ref Rect local, float pixelsPerUnit)
     {
         if (string.IsNullOrEmpty(Value)) return false;
         item.Kind = UiDrawKind.Text;

@@ -1,11 +1,18 @@
 using Shatterbots.Engine.Maths;
+using Shatterbots.Engine.Rendering;
 
 namespace Shatterbots.Engine.UI;
 
 /// <summary>
-/// One visible graphic for the host to draw, back to front. Rect is in screen pixels with the origin
-/// at the lower-left corner and y up (flip y for a top-left screen); Rotation turns it counter-clockwise
-/// about its centre. Colour already carries any selectable tint.
+/// One entry of the interface's draw list, which the host draws in list order (back to front) after
+/// the world, in screen pixels with no camera. Rect has its origin at the lower-left corner of the
+/// game view and y up (flip y for a top-left screen); Rotation turns the entry counter-clockwise about
+/// the rectangle's centre. Color already carries any button tint and is never fully transparent.
+/// Image: Sprite null fills Rect with Color; a shape sprite fills Rect with that shape (circle and
+/// capsule fit inside it, a polygon's bounds are stretched onto it); a picture sprite draws the
+/// UvRect part of its image (fractions from the picture's lower-left corner) over Rect, times Color.
+/// Text: Text in lines split at '\n', FontSize pixels high, placed inside Rect by Alignment, in Color;
+/// it is not wrapped or clipped.
 /// </summary>
 public struct UiDrawItem
 {
@@ -18,11 +25,10 @@ public struct UiDrawItem
 
     public Color Color { get; set; }
 
-    /// <summary>For images: the picture's key, or null for the shape.</summary>
-    public string? Sprite { get; set; }
+    /// <summary>For images: the shape or picture, or null for a plain rectangle.</summary>
+    public Sprite? Sprite { get; set; }
 
-    public ImageShape Shape { get; set; }
-
+    /// <summary>For picture images: the part of the picture shown, as fractions of it from its lower-left corner.</summary>
     public Rect UvRect { get; set; }
 
     /// <summary>For text: the string.</summary>
