@@ -86,21 +86,34 @@ public sealed class EventSystem : Component
             _started = true;
             if (CurrentSelectedGameObject == null && FirstSelectedGameObject.Alive()) SetSelectedGameObject(FirstSelectedGameObject);
         }
-        _pointers.Process(input, GameObject.Runtime.Ui.Raycast);
+        _pointers.Process(input, GameObject.Runtime.Ui);
         var (move, submit, cancel) = _navigation.Read(input, unscaledTime, MoveRepeatDelay, MoveRepeatRate);
         if (SendMove(move)) return;
-        var selected = CurrentSelectedGameObject;
-        if (selected == null) return;
+        if (submit) SendSubmit();
+        if (cancel) SendCancel();
+    }
+
+    private void SendSubmit()
+    {
         var data = new BaseEventData(this);
-        if (submit) ExecuteEvents.Execute<ISubmitHandler>(selected, h => h.OnSubmit(data), "OnSubmit");
-        if (cancel) ExecuteEvents.Execute<ICancelHandler>(selected, h => h.OnCancel(data), "OnCancel");
+        ExecuteEvents.Execute<ISubmitHandler>(CurrentSelectedGameObject, h => h.OnSubmit(data), "OnSubmit");
+    }
+
+    private void SendCancel()
+    {
+        var data = new BaseEventData(this);
+        ExecuteEvents.Execute<ICancelHandler>(CurrentSelectedGameObject, h => h.OnCancel(data), "OnCancel");
     }
 
     /// <summary>Sends a move to the selected object; true when a handler used it up.</summary>
     private bool SendMove(Vector2 move)
     {
         var selected = CurrentSelectedGameObject;
-        if (selected == null || AxisEventData.DirectionOf(move) == MoveDirection.None) return false;
+        return selected != null && AxisEventData.DirectionOf(move) != MoveDirection.None && SendMove(selected, move);
+    }
+
+    private bool SendMove(GameObject selected, Vector2 move)
+    {
         var data = new AxisEventData(this, move);
         ExecuteEvents.Execute<IUiMoveHandler>(selected, h => h.OnMove(data), "OnMove");
         return data.Used;

@@ -18,13 +18,13 @@ internal sealed class PointerDispatcher
     public PointerDispatcher(EventSystem events) => _events = events;
 
     /// <summary>Routes every pointer the input reports now, or that it reports released this frame.</summary>
-    public void Process(InputState input, Func<Vector2, GameObject?> raycast)
+    public void Process(InputState input, UiSystem ui)
     {
         for (int id = 0; id < InputState.MaxPointers; id++)
         {
             var reading = input.GetPointer(id);
             // A lifted touch is gone now but still releases where it was last seen.
-            if (reading.Present || reading.ReleasedThisFrame) Process(id, reading, raycast(reading.Position));
+            if (reading.Present || reading.ReleasedThisFrame) Process(id, reading, ui.Raycast(reading.Position));
             if (!reading.Present && _pointers.Remove(id, out var data)) Leave(data);
         }
     }

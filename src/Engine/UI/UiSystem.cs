@@ -15,6 +15,7 @@ public sealed class UiSystem
 {
     private readonly Runtime _runtime;
     private readonly List<Canvas> _canvases = new();
+    private readonly List<Canvas> _ordered = new();
     private readonly List<Selectable> _selectables = new();
     private readonly List<EventSystem> _eventSystems = new();
     private readonly List<Graphic> _graphics = new();
@@ -66,19 +67,22 @@ public sealed class UiSystem
 
     private void LayOutCanvases()
     {
-        foreach (var canvas in _canvases.ToArray()) canvas.LayOut();
+        for (int i = 0; i < _canvases.Count; i++) _canvases[i].LayOut();
     }
 
     private List<Graphic> OrderedGraphics()
     {
         _graphics.Clear();
-        var canvases = _canvases.ToArray();
-        Array.Sort(canvases, (a, b) =>
-            a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.GameObject.CreationIndex.CompareTo(b.GameObject.CreationIndex));
-        foreach (var canvas in canvases)
+        _ordered.Clear();
+        _ordered.AddRange(_canvases);
+        _ordered.Sort(CompareCanvases);
+        foreach (var canvas in _ordered)
             if (canvas.IsActiveAndEnabled) Collect(canvas.GameObject);
         return _graphics;
     }
+
+    private static int CompareCanvases(Canvas a, Canvas b) =>
+        a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.GameObject.CreationIndex.CompareTo(b.GameObject.CreationIndex);
 
     private void Collect(GameObject go)
     {
