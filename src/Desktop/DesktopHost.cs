@@ -46,7 +46,9 @@ internal sealed class DesktopHost
         IAudioBackend? audio = _options.Audio ? RaylibAudioBackend.Open() : null;
         try
         {
-            return Loop(new WorldRenderer(new SpriteDrawer(textures), new TextDrawer(fonts)), audio);
+            var sprites = new SpriteDrawer(textures);
+            var text = new TextDrawer(fonts);
+            return Loop(new WorldRenderer(sprites, text), new UiRenderer(sprites, text), audio);
         }
         finally
         {
@@ -57,7 +59,7 @@ internal sealed class DesktopHost
         }
     }
 
-    private int Loop(WorldRenderer world, IAudioBackend? audio)
+    private int Loop(WorldRenderer world, UiRenderer ui, IAudioBackend? audio)
     {
         var runtime = new Runtime(new StopwatchClock(), _options.Seed ?? Environment.TickCount);
         runtime.Services = PlatformServices.InFolder(DataFolder.Default, runtime.MainThread, []);
@@ -83,6 +85,7 @@ internal sealed class DesktopHost
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             world.Draw(runtime, view);
+            ui.Draw(runtime, view);
             bool last = ++frames == _options.Frames;
             if (last && _options.ScreenshotPath is { } path && !Screenshot.Save(path, view, _options.CheckScreenshot, out var problem))
             {
