@@ -28,6 +28,8 @@ internal sealed class DesktopHost
     private readonly LaunchOptions _options;
     private int _appliedFrameRate = int.MinValue;
     private int _appliedVSync = -1;
+    private WorldRenderer _world = null!;
+    private UiRenderer _ui = null!;
 
     public DesktopHost(LaunchOptions options) => _options = options;
 
@@ -48,7 +50,9 @@ internal sealed class DesktopHost
         {
             var sprites = new SpriteDrawer(textures);
             var text = new TextDrawer(fonts);
-            return Loop(new WorldRenderer(sprites, text), new UiRenderer(sprites, text), audio);
+            _world = new WorldRenderer(sprites, text);
+            _ui = new UiRenderer(sprites, text);
+            return Loop(audio);
         }
         finally
         {
@@ -59,7 +63,7 @@ internal sealed class DesktopHost
         }
     }
 
-    private int Loop(WorldRenderer world, UiRenderer ui, IAudioBackend? audio)
+    private int Loop(IAudioBackend? audio)
     {
         var runtime = new Runtime(new StopwatchClock(), _options.Seed ?? Environment.TickCount);
         runtime.Services = PlatformServices.InFolder(DataFolder.Default, runtime.MainThread, []);
@@ -68,12 +72,13 @@ internal sealed class DesktopHost
         runtime.BeforeFrame += poller.Poll;
         Program.Boot(runtime);
 
-        int exitCode = 0;
+        bool saved = true, grabbed = false;
         long frames = 0;
+        var view = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         while (!runtime.Services.Quit.IsRequested && !Raylib.WindowShouldClose())
         {
             WindowModes.HandleToggleKeys();
-            var view = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            view = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             poller.View = view;
             runtime.Platform.Screen.SetSize(view.Width, view.Height);
             runtime.Platform.SetFocused(Raylib.IsWindowFocused());
@@ -82,21 +87,31 @@ internal sealed class DesktopHost
             // The runtime clamps a long frame (a minimised window blocks the loop) to a few fixed steps.
             runtime.Frame();
 
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            world.Draw(runtime, view);
-            ui.Draw(runtime, view);
-            bool last = ++frames == _options.Frames;
-            if (last && _options.ScreenshotPath is { } path && !Screenshot.Save(path, view, _options.CheckScreenshot, out var problem))
-            {
-                Console.Error.WriteLine($"Shatterbots: {problem}");
-                exitCode = Program.FailureExitCode;
-            }
-            Raylib.EndDrawing();
-            if (last) break;
+            grabbed = ++frames == _options.Frames;
+            saved = Present(runtime, view, grabbed);
+            if (grabbed) break;
         }
+        // Closed or quit before the frame count: the last frame is drawn once more for the screenshot.
+        if (!grabbed && _options.ScreenshotPath != null) saved = Present(runtime, view, grab: true);
         runtime.Services.Flush();
-        return exitCode;
+        return saved ? 0 : Program.FailureExitCode;
+    }
+
+    /// <summary>Draws the frame; with grab, saves it as the screenshot first. False when that failed.</summary>
+    private bool Present(Runtime runtime, Letterbox view, bool grab)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        _world.Draw(runtime, view);
+        _ui.Draw(runtime, view);
+        bool saved = true;
+        if (grab && _options.ScreenshotPath is { } path && !Screenshot.Save(path, view, _options.CheckScreenshot, out var problem))
+        {
+            Console.Error.WriteLine($"Shatterbots: {problem}");
+            saved = false;
+        }
+        Raylib.EndDrawing();
+        return saved;
     }
 
     // The game asks for a frame rate and vertical sync through the screen model; apply them when they change.
