@@ -11,6 +11,13 @@ internal sealed class Fonts : IDisposable
     // Glyphs are rasterised once at this size and scaled with mipmaps, so small and large text both stay legible.
     private const int AtlasSize = 64;
 
+    // Printable ASCII, Latin-1 for accented names, and the typographic marks texts tend to carry.
+    private static readonly int[] Codepoints =
+    [
+        .. Enumerable.Range(0x20, 0x5F), .. Enumerable.Range(0xA0, 0x60),
+        0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193,
+    ];
+
     private readonly bool _own;
 
     private Fonts(Font font, bool own)
@@ -28,7 +35,7 @@ internal sealed class Fonts : IDisposable
     {
         if (File.Exists(DejaVuSansPath))
         {
-            var font = Raylib.LoadFontEx(DejaVuSansPath, AtlasSize, null!, 0);
+            var font = Raylib.LoadFontEx(DejaVuSansPath, AtlasSize, Codepoints, Codepoints.Length);
             if (Raylib.IsFontValid(font))
             {
                 var texture = font.Texture;
