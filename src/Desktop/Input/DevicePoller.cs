@@ -26,7 +26,10 @@ internal sealed class DevicePoller
 
     public void Poll()
     {
-        foreach (var (key, raylib) in KeyMap.All) _input.SetKey(key, Raylib.IsKeyDown(raylib));
+        // Alt+Enter switches full screen: that Enter is the window's, not a submit for the game.
+        bool alt = WindowModes.AltHeld;
+        foreach (var (key, raylib) in KeyMap.All)
+            _input.SetKey(key, Raylib.IsKeyDown(raylib) && !(alt && key is Key.Enter or Key.KeypadEnter));
         for (int slot = 0; slot < InputState.MaxGamepads; slot++) PollPad(slot);
         PollMouse();
         PollTouches();
