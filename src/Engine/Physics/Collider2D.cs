@@ -120,14 +120,15 @@ public abstract class Collider2D : Component
                     ProxyB = new DistanceProxy(probe, 0),
                     TransformA = xf,
                     TransformB = new nkast.Aether.Physics2D.Common.Transform(point.ToAether(), 0f),
-                    UseRadii = true,
+                    UseRadii = false,
                 };
                 Distance.ComputeDistance(out var output, out _, input);
-                if (output.Distance < bestDistance)
-                {
-                    bestDistance = output.Distance;
-                    best = output.PointA.ToEngine();
-                }
+                // Polygons carry Aether's thin skin as their radius: only a circle's radius is part of its outline.
+                float radius = f.Shape.ShapeType == ShapeType.Circle ? f.Shape.Radius : 0f;
+                if (output.Distance - radius >= bestDistance) continue;
+                bestDistance = output.Distance - radius;
+                var nearest = output.PointA.ToEngine();
+                best = output.Distance > 0f ? nearest + (point - nearest) / output.Distance * radius : nearest;
             }
         return best;
     }
