@@ -12,7 +12,7 @@ public sealed class PhysicsMaterial2D
         Bounciness = bounciness;
     }
 
-    public float Friction { get; }
+    public float Friction { get; init; }
 
-    public float Bounciness { get; }
+    public float Bounciness { get; init; }
 }

@@ -153,4 +153,28 @@ public sealed class BodyTests
         rig.Step(10);
         Assert.True(outside.Position.Y < 10f);
     }
+
+    [Theory]
+    [InlineData("none", false)]
+    [InlineData("collider", true)]
+    [InlineData("body", true)]
+    public void Bounciness_comes_from_the_collider_material_else_the_body_material(string owner, bool bounces)
+    {
+        var rig = new PhysicsRig();
+        rig.Ground();
+        var ball = rig.Ball(new Vector2(0f, 3f));
+        var bouncy = new PhysicsMaterial2D(bounciness: 0.9f);
+        if (owner == "collider") ball.GetComponent<Collider2D>()!.SharedMaterial = bouncy;
+        if (owner == "body") ball.SharedMaterial = bouncy;
+
+        float highest = 0f;
+        for (int i = 0; i < 60; i++) rig.Step();
+        for (int i = 0; i < 60; i++)
+        {
+            rig.Step();
+            highest = MathF.Max(highest, ball.Position.Y);
+        }
+
+        Assert.Equal(bounces, highest > 1.2f);
+    }
 }

@@ -197,4 +197,21 @@ public sealed class ContactTests
         Assert.True(ghost.Position.Y < -1f);
         Assert.InRange(solid.Position.Y, 0.45f, 0.55f);
     }
+
+    [Fact]
+    public void A_body_type_switch_keeps_a_touching_pair_without_exit_or_new_enter()
+    {
+        var (rig, _, ball, log) = RestingBall();
+        var top = rig.Box(new Vector2(0f, 1.55f), name: "top");
+        rig.Step(30);
+
+        top.BodyType = RigidbodyType2D.Static;
+        rig.Step(5);
+        top.BodyType = RigidbodyType2D.Dynamic;
+        rig.Step(5);
+
+        Assert.Equal(2, log.Count("CollisionEnter"));
+        Assert.Equal(0, log.Count("CollisionExit"));
+        Assert.Equal(1f, top.Body.Mass, 4);
+    }
 }
