@@ -16,6 +16,8 @@ internal sealed class ContactTracker
 {
     private static readonly ContactPoint2D[] NoPoints = [];
 
+    private readonly Collision2D _collision = new();
+
     private readonly Dictionary<long, ContactPair> _byKey = new();
     private readonly List<ContactPair> _pairs = new();
     private readonly List<ContactEvent> _events = new();
@@ -113,28 +115,22 @@ internal sealed class ContactTracker
 
     private static bool IsLive(Collider2D collider) => collider.IsAttached && !collider.IsDestroyed;
 
-    private static void Deliver(ContactEvent e)
+    private void Deliver(ContactEvent e)
     {
         var pair = e.Pair;
         if (e.Kind != Kind.Exit && (pair.Ended || !IsLive(pair.A) || !IsLive(pair.B))) return;
-        // The points stay as read after the step until the next one: copy them only for a listener.
-        ContactPoint2D[]? points = null;
-        Send(e, ref points, pair.A, pair.BodyA, pair.B, pair.BodyB, pair.RelativeVelocity, flip: true);
-        Send(e, ref points, pair.B, pair.BodyB, pair.A, pair.BodyA, -pair.RelativeVelocity, flip: false);
+        Send(e, pair.A, pair.BodyA, pair.B, pair.BodyB, pair.RelativeVelocity, flip: true);
+        Send(e, pair.B, pair.BodyB, pair.A, pair.BodyA, -pair.RelativeVelocity, flip: false);
     }
 
-    private static void Send(ContactEvent e, ref ContactPoint2D[]? points, Collider2D self, Rigidbody2D? selfBody,
-        Collider2D other, Rigidbody2D? otherBody, Vector2 relativeVelocity, bool flip)
+    private void Send(ContactEvent e, Collider2D self, Rigidbody2D? selfBody, Collider2D other, Rigidbody2D? otherBody,
+        Vector2 relativeVelocity, bool flip)
     {
         if (self.IsDestroyed) return;
         var bodyObject = selfBody != null && selfBody.GameObject != self.GameObject ? selfBody.GameObject : null;
         if (!Listens(self.GameObject) && (bodyObject == null || !Listens(bodyObject))) return;
-        Collision2D? collision = null;
-        if (!e.Pair.IsTrigger)
-        {
-            points ??= e.Kind == Kind.Exit ? NoPoints : e.Pair.Points.ToArray();
-            collision = new Collision2D(other, otherBody, self, selfBody, relativeVelocity, points, flip);
-        }
+        var points = e.Kind == Kind.Exit ? NoPoints : (IReadOnlyList<ContactPoint2D>)e.Pair.Points;
+        var collision = e.Pair.IsTrigger ? null : _collision.Set(other, otherBody, self, selfBody, relativeVelocity, points, flip);
         Notify(self.GameObject, e.Kind, collision, other);
         if (bodyObject != null) Notify(bodyObject, e.Kind, collision, other);
     }

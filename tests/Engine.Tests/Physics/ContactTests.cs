@@ -34,10 +34,10 @@ public sealed class ContactTests
         // Falling 2 m gives about 6.3 m/s; the solver has not stopped it yet when the contact begins.
         Assert.InRange(log.Enters[0].RelativeVelocity.Y, 5.5f, 7f);
         Assert.Equal(-log.Enters[0].RelativeVelocity, ground.Enters[0].RelativeVelocity);
-        Assert.True(log.Enters[0].ContactCount > 0);
-        var own = log.Enters[0].GetContact(0);
+        Assert.NotEmpty(log.Enters[0].Points);
+        var own = log.Enters[0].Points[0];
         Assert.Equal(1f, own.Normal.Y, 3);
-        Assert.Equal(-1f, ground.Enters[0].GetContact(0).Normal.Y, 3);
+        Assert.Equal(-1f, ground.Enters[0].Points[0].Normal.Y, 3);
         Assert.InRange(own.Point.Y, -0.1f, 0.1f);
         Assert.Same(ball.GetComponent<Collider2D>(), ground.Enters[0].Collider);
         Assert.Same(ball, ground.Enters[0].Rigidbody);
