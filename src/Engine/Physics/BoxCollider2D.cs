@@ -14,6 +14,7 @@ public sealed class BoxCollider2D : Collider2D
         get => _size;
         set
         {
+            if (!InputGuard.Finite(value, this, nameof(Size))) return;
             _size = value;
             Rebuild();
         }

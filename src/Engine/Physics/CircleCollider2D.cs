@@ -12,6 +12,7 @@ public sealed class CircleCollider2D : Collider2D
         get => _radius;
         set
         {
+            if (!InputGuard.Finite(value, this, nameof(Radius))) return;
             _radius = value;
             Rebuild();
         }

@@ -4,6 +4,7 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Scene;
+using Shatterbots.Engine.Services;
 using Transform = Shatterbots.Engine.Scene.Transform;
 using Vector2 = System.Numerics.Vector2;
 
@@ -55,6 +56,7 @@ public abstract class Collider2D : Component
         get => _offset;
         set
         {
+            if (!InputGuard.Finite(value, this, nameof(Offset))) return;
             _offset = value;
             Rebuild();
         }
@@ -151,7 +153,8 @@ public abstract class Collider2D : Component
     internal override void OnTransformChanged()
     {
         if (!IsAttached) return;
-        if (_ownBody != null) _ownBody.SetTransform(Transform.Position.ToAether(), Transform.Rotation * AetherMath.DegToRad);
+        if (_ownBody != null && InputGuard.Finite(Transform.Position, this, "transform position"))
+            _ownBody.SetTransform(Transform.Position.ToAether(), Transform.Rotation * AetherMath.DegToRad);
         if (!ShapeFrame.Between(Transform, Reference).Matches(_frame)) Rebuild();
     }
 
@@ -266,6 +269,11 @@ public abstract class Collider2D : Component
     {
         if (_host == null) return;
         _frame = ShapeFrame.Between(Transform, Reference);
+        if (!_frame.IsFinite)
+        {
+            Log.Warning(ToString(), "the transform chain has a non-finite position or scale; the collider is left out");
+            return;
+        }
         var shapes = new List<Shape>();
         CreateShapes(_frame, shapes);
         foreach (var shape in shapes)

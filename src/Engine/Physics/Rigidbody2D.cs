@@ -82,6 +82,7 @@ public sealed class Rigidbody2D : Component
         get => _gravityScale;
         set
         {
+            if (!InputGuard.Finite(value, this, nameof(GravityScale))) return;
             _gravityScale = value;
             Body.IgnoreGravity = value != 1f;
         }
@@ -102,14 +103,20 @@ public sealed class Rigidbody2D : Component
     public Vector2 Velocity
     {
         get => Body.LinearVelocity.ToEngine();
-        set => Body.LinearVelocity = value.ToAether();
+        set
+        {
+            if (InputGuard.Finite(value, this, nameof(Velocity))) Body.LinearVelocity = value.ToAether();
+        }
     }
 
     /// <summary>Degrees per second, counter-clockwise positive.</summary>
     public float AngularVelocity
     {
         get => Body.AngularVelocity * AetherMath.RadToDeg;
-        set => Body.AngularVelocity = value * AetherMath.DegToRad;
+        set
+        {
+            if (InputGuard.Finite(value, this, nameof(AngularVelocity))) Body.AngularVelocity = value * AetherMath.DegToRad;
+        }
     }
 
     /// <summary>The body's origin in the world; writing it teleports the body and its transform.</summary>
@@ -118,7 +125,7 @@ public sealed class Rigidbody2D : Component
         get => Body.Position.ToEngine();
         set
         {
-            if (_removed) return;
+            if (_removed || !InputGuard.Finite(value, this, nameof(Position))) return;
             Body.SetTransform(value.ToAether(), Body.Rotation);
             AfterTeleport();
         }
@@ -130,7 +137,7 @@ public sealed class Rigidbody2D : Component
         get => Body.Rotation * AetherMath.RadToDeg;
         set
         {
-            if (_removed) return;
+            if (_removed || !InputGuard.Finite(value, this, nameof(Rotation))) return;
             Body.SetTransform(Body.Position, value * AetherMath.DegToRad);
             AfterTeleport();
         }
@@ -169,23 +176,29 @@ public sealed class Rigidbody2D : Component
 
     public void AddForceAtPosition(Vector2 force, Vector2 position, ForceMode2D mode = ForceMode2D.Force)
     {
-        if (!AetherMath.IsFinite(force) || !AetherMath.IsFinite(position)) return;
+        if (!InputGuard.Finite(force, this, "force") || !InputGuard.Finite(position, this, "force position")) return;
         if (mode == ForceMode2D.Impulse) Body.ApplyLinearImpulse(force.ToAether(), position.ToAether());
         else Body.ApplyForce(force.ToAether(), position.ToAether());
     }
 
     public void AddTorque(float torque, ForceMode2D mode = ForceMode2D.Force)
     {
-        if (!float.IsFinite(torque)) return;
+        if (!InputGuard.Finite(torque, this, "torque")) return;
         if (mode == ForceMode2D.Impulse) Body.ApplyAngularImpulse(torque);
         else Body.ApplyTorque(torque);
     }
 
     /// <summary>A position the body reaches during the next step, colliding on the way; the last call before the step wins.</summary>
-    public void MovePosition(Vector2 position) => _moveTarget = position;
+    public void MovePosition(Vector2 position)
+    {
+        if (InputGuard.Finite(position, this, nameof(MovePosition))) _moveTarget = position;
+    }
 
     /// <summary>A rotation in degrees the body reaches during the next step; the last call before the step wins.</summary>
-    public void MoveRotation(float rotation) => _rotationTarget = rotation;
+    public void MoveRotation(float rotation)
+    {
+        if (InputGuard.Finite(rotation, this, nameof(MoveRotation))) _rotationTarget = rotation;
+    }
 
     protected override void Awake()
     {
@@ -209,7 +222,7 @@ public sealed class Rigidbody2D : Component
 
     internal override void OnTransformChanged()
     {
-        if (_body == null || _removed) return;
+        if (_body == null || _removed || !InputGuard.Finite(Transform.Position, this, "transform position")) return;
         _body.SetTransform(Transform.Position.ToAether(), Transform.Rotation * AetherMath.DegToRad);
         _pinned = _body.Position.ToEngine();
         if (_body.BodyType == NativeType.Dynamic) _body.Awake = true;

@@ -214,4 +214,20 @@ public sealed class ContactTests
         Assert.Equal(0, log.Count("CollisionExit"));
         Assert.Equal(1f, top.Body.Mass, 4);
     }
+
+    [Fact]
+    public void An_object_destroyed_in_a_callback_gets_no_more_callbacks_and_its_partner_gets_the_exit()
+    {
+        var rig = new PhysicsRig();
+        var ground = rig.Ground().GameObject.AddComponent<ContactLog>();
+        var ball = rig.Ball(new Vector2(0f, 1f));
+        var log = ball.GameObject.AddComponent<ContactLog>();
+        ground.OnEnter = c => rig.Runtime.Destroy(c.Rigidbody!.GameObject);
+
+        rig.Step(40);
+
+        Assert.True(ball.GameObject.IsDestroyed);
+        Assert.Empty(log.Sequence());
+        Assert.Equal(["CollisionEnter", "CollisionExit"], ground.Sequence());
+    }
 }
