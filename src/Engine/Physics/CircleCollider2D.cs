@@ -7,6 +7,7 @@ public sealed class CircleCollider2D : Collider2D
 {
     private float _radius = 0.5f;
 
+    /// <summary>Local units; under 5 mm the circle is left out.</summary>
     public float Radius
     {
         get => _radius;

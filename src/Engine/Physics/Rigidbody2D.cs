@@ -39,6 +39,7 @@ public sealed class Rigidbody2D : Component
 
     private PhysicsWorld World => GameObject.Runtime.Physics;
 
+    /// <summary>Dynamic, kinematic or static; switching keeps the mass and the touching contacts.</summary>
     public RigidbodyType2D BodyType
     {
         get => _bodyType;
@@ -61,6 +62,7 @@ public sealed class Rigidbody2D : Component
         }
     }
 
+    /// <summary>Kilograms; kept whatever the shapes, type or constraints.</summary>
     public float Mass
     {
         get => _mass;
@@ -88,18 +90,21 @@ public sealed class Rigidbody2D : Component
         }
     }
 
+    /// <summary>Linear damping per second.</summary>
     public float Drag
     {
         get => Body.LinearDamping;
         set => Body.LinearDamping = Math.Max(0f, value);
     }
 
+    /// <summary>Angular damping per second.</summary>
     public float AngularDrag
     {
         get => Body.AngularDamping;
         set => Body.AngularDamping = Math.Max(0f, value);
     }
 
+    /// <summary>Metres per second.</summary>
     public Vector2 Velocity
     {
         get => Body.LinearVelocity.ToEngine();
@@ -143,6 +148,7 @@ public sealed class Rigidbody2D : Component
         }
     }
 
+    /// <summary>Frozen axes; frozen position holds where the body was when frozen or last teleported.</summary>
     public RigidbodyConstraints2D Constraints
     {
         get => _constraints;
@@ -166,14 +172,17 @@ public sealed class Rigidbody2D : Component
         }
     }
 
+    /// <summary>The centre of mass in world units.</summary>
     public Vector2 WorldCenterOfMass => Body.WorldCenter.ToEngine();
 
+    /// <summary>A force or impulse at the centre of mass.</summary>
     public void AddForce(Vector2 force, ForceMode2D mode = ForceMode2D.Force) => AddForceAtPosition(force, WorldCenterOfMass, mode);
 
     /// <summary>A force given in the body's own axes, applied at the centre of mass.</summary>
     public void AddRelativeForce(Vector2 relativeForce, ForceMode2D mode = ForceMode2D.Force) =>
         AddForce(Body.GetWorldVector(relativeForce.ToAether()).ToEngine(), mode);
 
+    /// <summary>A force or impulse at a world point; off the centre of mass it also turns the body.</summary>
     public void AddForceAtPosition(Vector2 force, Vector2 position, ForceMode2D mode = ForceMode2D.Force)
     {
         if (!InputGuard.Finite(force, this, "force") || !InputGuard.Finite(position, this, "force position")) return;
@@ -181,6 +190,7 @@ public sealed class Rigidbody2D : Component
         else Body.ApplyForce(force.ToAether(), position.ToAether());
     }
 
+    /// <summary>A torque (newton-metres) or angular impulse.</summary>
     public void AddTorque(float torque, ForceMode2D mode = ForceMode2D.Force)
     {
         if (!InputGuard.Finite(torque, this, "torque")) return;
