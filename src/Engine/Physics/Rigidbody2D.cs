@@ -279,6 +279,12 @@ public sealed class Rigidbody2D : Component
             _rotationTarget = null;
             return;
         }
+        if (_bodyType == RigidbodyType2D.Dynamic && (_constraints & RigidbodyConstraints2D.FreezeAll) == RigidbodyConstraints2D.FreezeAll)
+        {
+            // Held as Aether's kinematic, which would still move at whatever velocity it was given.
+            _body.LinearVelocity = default;
+            _body.AngularVelocity = 0f;
+        }
         bool dynamic = _body.BodyType == NativeType.Dynamic;
         var extraGravity = dynamic && _gravityScale != 1f ? gravity * _gravityScale : Vector2.Zero;
         var frozen = _constraints & RigidbodyConstraints2D.FreezePosition;
@@ -309,7 +315,8 @@ public sealed class Rigidbody2D : Component
         if ((_constraints & RigidbodyConstraints2D.FreezePosition) == 0) return;
         HoldFrozenAxes();
         var p = _body.Position.ToEngine();
-        if (p != _pinned) _body.SetTransform(PinnedPosition(p).ToAether(), _body.Rotation);
+        var held = PinnedPosition(p);
+        if (held != p) _body.SetTransform(held.ToAether(), _body.Rotation);
     }
 
     /// <summary>Writes the body's pose into the transform, ancestors' bodies first so children land where they are.</summary>

@@ -123,18 +123,26 @@ public sealed class BodyTests
         Assert.Equal(2f, body.Velocity.Y, 3);
     }
 
-    [Fact]
-    public void Frozen_position_holds_the_body_while_it_still_turns()
+    [Theory]
+    [InlineData(RigidbodyConstraints2D.FreezePosition, true, true, true)]
+    [InlineData(RigidbodyConstraints2D.FreezePositionX, true, false, true)]
+    [InlineData(RigidbodyConstraints2D.FreezePositionY, false, true, true)]
+    [InlineData(RigidbodyConstraints2D.FreezeRotation, false, false, false)]
+    [InlineData(RigidbodyConstraints2D.FreezeAll, true, true, false)]
+    public void Frozen_axes_hold_while_the_free_ones_move(RigidbodyConstraints2D constraints, bool holdsX, bool holdsY, bool turns)
     {
         var rig = new PhysicsRig();
         var body = rig.Box(new Vector2(1f, 1f));
-        body.Constraints = RigidbodyConstraints2D.FreezePosition;
+        body.Constraints = constraints;
+        body.Velocity = new Vector2(3f, 0f);
         body.AddTorque(5f, ForceMode2D.Impulse);
 
         rig.Step(20);
 
-        Assert.Equal(new Vector2(1f, 1f), body.Position);
-        Assert.NotEqual(0f, body.Rotation);
+        Assert.Equal(holdsX, body.Position.X == 1f);
+        Assert.Equal(holdsY, body.Position.Y == 1f);
+        Assert.Equal(turns, body.Rotation != 0f);
+        Assert.Equal(body.Position, body.Transform.Position);
     }
 
     [Fact]
