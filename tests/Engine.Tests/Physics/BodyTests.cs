@@ -124,6 +124,29 @@ public sealed class BodyTests
     }
 
     [Theory]
+    [InlineData("relative force", 0f, 2f, false)]
+    [InlineData("force at a point", 2f, 0f, true)]
+    [InlineData("torque", 0f, 0f, true)]
+    public void Relative_and_off_centre_forces_and_torques_act_as_named(string kind, float vx, float vy, bool spins)
+    {
+        var rig = new PhysicsRig();
+        var body = rig.Box(Vector2.Zero);
+        body.GravityScale = 0f;
+        body.Rotation = 90f;
+        switch (kind)
+        {
+            case "relative force": body.AddRelativeForce(new Vector2(2f, 0f), ForceMode2D.Impulse); break;
+            case "force at a point": body.AddForceAtPosition(new Vector2(2f, 0f), new Vector2(0f, 0.5f), ForceMode2D.Impulse); break;
+            default: body.AddTorque(1f, ForceMode2D.Impulse); break;
+        }
+        rig.Step();
+
+        Assert.Equal(vx, body.Velocity.X, 3);
+        Assert.Equal(vy, body.Velocity.Y, 3);
+        Assert.Equal(spins, MathF.Abs(body.AngularVelocity) > 1f);
+    }
+
+    [Theory]
     [InlineData(RigidbodyConstraints2D.FreezePosition, true, true, true)]
     [InlineData(RigidbodyConstraints2D.FreezePositionX, true, false, true)]
     [InlineData(RigidbodyConstraints2D.FreezePositionY, false, true, true)]
