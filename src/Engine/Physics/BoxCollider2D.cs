@@ -1,0 +1,25 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Shatterbots.Engine.Physics;
+
+/// <summary>A rectangle of a given size around the offset, in the object's local units.</summary>
+public sealed class BoxCollider2D : Collider2D
+{
+    private Vector2 _size = Vector2.One;
+
+    /// <summary>Width and height in local units; a side under 5 mm leaves the box out.</summary>
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            if (!InputGuard.Finite(value, this, nameof(Size))) return;
+            _size = value;
+            Rebuild();
+        }
+    }
+
+    internal override void CreateShapes(ShapeFrame frame, List<Shape> shapes) => ShapeBuilder.Box(shapes, frame, Offset, _size);
+}
