@@ -1,7 +1,7 @@
 using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Services;
 using Shatterbots.Engine.Timing;
-using Shatterbots.Game.Content;
+using Shatterbots.Desktop.Demo;
 
 namespace Shatterbots.Desktop;
 
