@@ -14,7 +14,7 @@ public static class RobotBlueprint
     public const float Cell = 0.16f;
 
     /// <summary>How a picture letter binds a broken cell to the controller; side 1 or 2 picks the limb's hook.</summary>
-    public enum Hook { None, Head, Visor, Cockpit, Seat, Pelvis, Foot, Finger, Arm, Propulsor, Leg }
+    public enum Hook { None, Head, Visor, Cockpit, Seat, Pelvis, Foot, Finger, Arm, Propulsor }
 
     public static Hook Hooks(char c) => c switch
     {
@@ -27,12 +27,11 @@ public static class RobotBlueprint
         'f' => Hook.Finger,
         'A' => Hook.Arm,
         'J' => Hook.Propulsor,
-        'L' => Hook.Leg,
         _ => Hook.None,
     };
 
     /// <summary>Which colour of the scheme paints a piece.</summary>
-    public enum Paint { Tete, cou, corps, ventre, bassin, jambe, pied, epaule, avantBras, bras, main, doigt, Propulsor }
+    public enum Paint { Tete, cou, corps, ventre, bassin, jambe, pied, epaule, avantBras, bras, main, doigt }
 
     /// <summary>One rigid piece; <paramref name="Side"/> is 1 or 2 for a limb, 0 for the trunk.</summary>
     public sealed record Piece(
@@ -61,7 +60,7 @@ public static class RobotBlueprint
     private static readonly string[] Cockpit = [".CCC.", "CCSCC", "CCCCC"];
     private static readonly string[] Neck = ["##"];
     private static readonly string[] Head = [".VV.", "#HH#", "#HH#", ".VV."];
-    private static readonly string[] Leg = ["LL", "##", "##", "##", "##", "##", "##"];
+    private static readonly string[] Leg = ["##", "##", "##", "##", "##", "##", "##"];
     private static readonly string[] Foot = ["FFF.", "FFF#"];
     private static readonly string[] UpperArm = ["AA", "##", "##", "##", "##"];
     private static readonly string[] Forearm = ["AA", "##", "##", "##"];
@@ -83,7 +82,7 @@ public static class RobotBlueprint
         yield return new Piece("epaule" + n, new(X(side, 0.56f), 0.56f), UpperArm, Paint.epaule, "corps", new(X(side, 0.56f), 0.92f), -180, 180, 1f, side, SortingOrder: side == 1 ? -3 : 3);
         yield return new Piece("avantBras" + n, new(X(side, 0.56f), -0.08f), Forearm, Paint.avantBras, "epaule" + n, new(X(side, 0.56f), 0.20f), -120, 10, 0.8f, side, SortingOrder: side == 1 ? -3 : 3);
         yield return new Piece("bras" + n, new(X(side, 0.56f), -0.64f), Hand, Paint.main, "avantBras" + n, new(X(side, 0.56f), -0.40f), -45, 45, 0.6f, side, SortingOrder: side == 1 ? -3 : 3);
-        yield return new Piece("propulsor" + n, new(X(side, 0.48f), 0.48f), Propulsor, Paint.Propulsor, "ventre", new(X(side, 0.40f), 0.48f), 0, 0, 0.5f, side, SortingOrder: -4);
+        yield return new Piece("propulsor" + n, new(X(side, 0.48f), 0.48f), Propulsor, Paint.bras, "ventre", new(X(side, 0.40f), 0.48f), 0, 0, 0.5f, side, SortingOrder: -4);
     }
 
     /// <summary>Every piece, parents before children; the pelvis is the root of the ragdoll.</summary>
