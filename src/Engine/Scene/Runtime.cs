@@ -41,6 +41,7 @@ public sealed class Runtime
         Scenes = new SceneManager(this);
         _current = this;
         Physics = new PhysicsWorld(this);
+        Services = PlatformServices.InMemory(MainThread);
     }
 
     /// <summary>The runtime components on this thread belong to.</summary>
@@ -63,6 +64,9 @@ public sealed class Runtime
 
     /// <summary>Background work hands its results back through this; drained once a frame.</summary>
     public MainThreadQueue MainThread { get; } = new();
+
+    /// <summary>Saves, preferences, assets, analytics, remote configuration, links and quit; in memory until the host sets its own.</summary>
+    public PlatformServices Services { get; set; }
 
     /// <summary>Called at the start of each frame: the host polls devices here.</summary>
     public event Action? BeforeFrame;

@@ -19,4 +19,12 @@ public sealed class Rng
 
     /// <summary>A float in [0, 1].</summary>
     public float Value => _random.Next(0, (1 << 24) + 1) / (float)(1 << 24);
+
+    /// <summary>A point drawn uniformly inside the unit disc.</summary>
+    public System.Numerics.Vector2 InsideUnitCircle()
+    {
+        float angle = Range(0f, MathF.Tau);
+        float radius = MathF.Sqrt(Value);
+        return new System.Numerics.Vector2(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
+    }
 }

@@ -1,4 +1,5 @@
 using Shatterbots.Engine.Scene;
+using Shatterbots.Engine.Services;
 using Shatterbots.Engine.Timing;
 
 namespace Shatterbots.Engine.Tests.Scene;
@@ -182,8 +183,8 @@ public sealed class LifecycleTests
         var calls = Fresh();
         var runner = new HeadlessRunner();
         var lines = new List<string>();
-        var sink = Services.Log.Sink;
-        Services.Log.Sink = lines.Add;
+        var sink = Log.Sink;
+        Log.Sink = lines.Add;
         try
         {
             var a = new GameObject("a").AddComponent<Recorder>();
@@ -192,7 +193,7 @@ public sealed class LifecycleTests
             new GameObject("b").AddComponent<Recorder>().Id = "b";
             runner.Step();
         }
-        finally { Services.Log.Sink = sink; }
+        finally { Log.Sink = sink; }
         Assert.Contains("b.Update", calls);
         Assert.Contains("a.LateUpdate", calls);
         Assert.Contains(lines, l => l.Contains("a (Recorder)") && l.Contains("boom"));

@@ -1,0 +1,9 @@
+namespace Shatterbots.Engine.Services;
+
+/// <summary>How the last remote configuration fetch ended.</summary>
+public enum RemoteFetchStatus
+{
+    Success = 0,
+    Failure = 1,
+    NotFetched = 2,
+}
