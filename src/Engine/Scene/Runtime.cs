@@ -1,14 +1,16 @@
 using System.Numerics;
+using Shatterbots.Engine.Audio;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Services;
 using Shatterbots.Engine.Timing;
+using Shatterbots.Engine.Tweening;
 
 namespace Shatterbots.Engine.Scene;
 
 /// <summary>
 /// One running game: its objects, clock, loop, physics world, timed calls and scenes.
 /// Per frame: input poll, main-loop work, fixed steps (FixedUpdates, physics step, its events),
-/// Updates, timed calls, LateUpdates, destroys, scene load. Objects run in creation order,
+/// Updates, tweens, timed calls, LateUpdates, destroys, scene load, audio update. Objects run in creation order,
 /// components in the order they were added.
 /// </summary>
 public sealed class Runtime
@@ -39,9 +41,11 @@ public sealed class Runtime
         Random = new Rng(seed);
         TimedCalls = new TimedCalls(() => Time.Now);
         Scenes = new SceneManager(this);
+        Tweens = new TweenManager(Time);
         _current = this;
         Physics = new PhysicsWorld(this);
         Services = PlatformServices.InMemory(MainThread);
+        Platform = new Platform();
     }
 
     /// <summary>The runtime components on this thread belong to.</summary>
@@ -61,6 +65,14 @@ public sealed class Runtime
     public SceneManager Scenes { get; }
 
     public PhysicsWorld Physics { get; private set; }
+
+    /// <summary>Sound: the backend sources play through (silence until the host sets one) and the sound library.</summary>
+    public AudioSystem Audio { get; } = new();
+
+    /// <summary>The running tweens, stepped once a frame after the updates.</summary>
+    public TweenManager Tweens { get; }
+    /// <summary>What the host feeds and reads: input devices, the screen and the renderers it draws.</summary>
+    public Platform Platform { get; }
 
     /// <summary>Background work hands its results back through this; drained once a frame.</summary>
     public MainThreadQueue MainThread { get; } = new();
@@ -88,6 +100,7 @@ public sealed class Runtime
         Time.FrameCount++;
 
         BeforeFrame?.Invoke();
+        Platform.Input.BeginFrame();
         MainThread.Drain();
         RunFixedSteps(scaled);
 
@@ -95,11 +108,13 @@ public sealed class Runtime
         FlushStarts();
         RunPhase(Phase.Update);
         FlushStarts();
+        Tweens.Step();
         TimedCalls.RunDue();
         FlushStarts();
         RunPhase(Phase.LateUpdate);
         ProcessDestroys();
         Scenes.ApplyPendingLoad();
+        Audio.Update();
     }
 
     private void RunFixedSteps(double scaled)

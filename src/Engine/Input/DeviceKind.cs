@@ -1,0 +1,8 @@
+namespace Shatterbots.Engine.Input;
+
+public enum DeviceKind
+{
+    None,
+    Keyboard,
+    Gamepad,
+}

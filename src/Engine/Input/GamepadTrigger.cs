@@ -1,0 +1,7 @@
+namespace Shatterbots.Engine.Input;
+
+public enum GamepadTrigger
+{
+    Left,
+    Right,
+}
