@@ -43,6 +43,7 @@ public static class RobotTemplate
         foreach (var piece in Pieces) Join(piece, pieces);
 
         Wire(rc, pieces);
+        AddLocomotion(root, rc, life, pieces);
         Paint(life, groups);
         AddVisor(rc, life, pieces["tete"]);
         AddPushFields(life, pieces);
@@ -72,9 +73,9 @@ public static class RobotTemplate
         part.damageRes = piece.DamageRes;
         part.noJoint = piece.Parent == null;
         part.debris = RobotSounds.DebrisMaterial;
-        part.contactSound = RobotSounds.Contact;
-        part.punchSound = RobotSounds.Punch;
-        part.explodeSound = RobotSounds.Explode;
+        part.contactSound = RobotSounds.Contact();
+        part.punchSound = RobotSounds.Punch();
+        part.explodeSound = RobotSounds.Explode();
 
         var cells = new List<(parts, char)>();
         var grid = new parts?[piece.Rows, piece.Columns];
@@ -99,7 +100,7 @@ public static class RobotTemplate
         // A cell's own box only collides once it has broken off; attached, the piece's merged boxes stand for it.
         go.AddComponent<BoxCollider2D>().Enabled = false;
         var sprite = go.AddComponent<SpriteRenderer>();
-        sprite.Shape = SpriteShape.Square;
+        sprite.Sprite = Sprite.Rectangle;
         sprite.SortingOrder = piece.SortingOrder;
         var cell = go.AddComponent<parts>();
         if (letter == '.')
@@ -191,6 +192,67 @@ public static class RobotTemplate
         rc.fuelBarBack = [Gauge(p["propulsor1"], front: false), Gauge(p["propulsor2"], front: false)];
     }
 
+    /// <summary>The walking and flying behaviours, the feet that push and the jets shown in flight.</summary>
+    private static void AddLocomotion(GameObject root, RobotController rc, robotLife life, Dictionary<string, Built> p)
+    {
+        rc.force = RobotTuning.Force;
+        rc.flySpeed = RobotTuning.FlySpeed;
+        rc.equilforce = RobotTuning.EquilForce;
+        rc.MIN_SPEED_ARM = RobotTuning.MinSpeedArm;
+        rc.MAX_SPEED_ARM = RobotTuning.MaxSpeedArm;
+
+        var ground = root.AddComponent<groundBot>();
+        ground.rb = rc;
+        ground.speedJambe = RobotTuning.SpeedJambe;
+        ground.speedPied = RobotTuning.SpeedPied;
+        ground.jumpForce = RobotTuning.JumpForce;
+        ground.groundMask = 1 << GameLayers.terrain;
+
+        var fly = root.AddComponent<flyBot>();
+        fly.rb = rc;
+        fly.rl = life;
+        fly.counterBalance = RobotTuning.CounterBalance;
+        fly.speedRatio = RobotTuning.SpeedRatio;
+        fly.costFuel = RobotTuning.CostFuel;
+        fly.maxTIme = RobotTuning.MaxTime;
+        fly.rotLeg = RobotTuning.RotLeg;
+        rc.stateScript = [ground, fly];
+
+        rc.foot = [Foot(p["pied1"], rc), Foot(p["pied2"], rc)];
+        var jets = new[] { Jet(p["propulsor1"]), Jet(p["propulsor2"]) };
+        rc.propulsor = jets;
+        rc.pr = [jets[0].GameObject, jets[1].GameObject];
+    }
+
+    /// <summary>Authored off: the first ground contact switches a foot on.</summary>
+    private static pied Foot(Built foot, RobotController rc)
+    {
+        var component = foot.Object.AddComponent<pied>();
+        component.rc = rc;
+        component.speedWalk = RobotTuning.SpeedWalk;
+        component.Enabled = false;
+        return component;
+    }
+
+    private static ParticleEffect Jet(Built propulsor)
+    {
+        var go = new GameObject("jet");
+        go.Transform.SetParent(propulsor.Object.Transform, keepWorldPose: false);
+        go.Transform.LocalPosition = new Vector2(0f, -propulsor.Piece.Size.Y * 0.5f);
+        go.Transform.LocalRotation = 180f;
+        var jet = go.AddComponent<ParticleEffect>();
+        jet.PlayOnAwake = false;
+        jet.RateOverTime = 60f;
+        jet.StartLifetime = FloatRange.Constant(0.25f);
+        jet.StartSpeed = FloatRange.Constant(6f);
+        jet.StartSize = FloatRange.Constant(0.14f);
+        jet.SpreadAngle = 15f;
+        jet.StartColor = Color.FromBytes(255, 170, 60);
+        jet.SortingOrder = propulsor.Piece.SortingOrder - 1;
+        go.SetActive(false);
+        return jet;
+    }
+
     private static int Count(Built piece, char letter) => piece.Cells.Count(x => x.Letter == letter);
 
     /// <summary>
@@ -208,7 +270,7 @@ public static class RobotTemplate
         var bar = new GameObject(front ? "fuelBar" : "fuelBarBack");
         bar.Transform.SetParent(holder.Transform, keepWorldPose: false);
         var sprite = bar.AddComponent<SpriteRenderer>();
-        sprite.Shape = SpriteShape.Square;
+        sprite.Sprite = Sprite.Rectangle;
         sprite.Size = new Vector2(propulsor.Piece.Size.X * 0.5f / k, nativeHeight);
         sprite.SortingOrder = propulsor.Piece.SortingOrder + (front ? 2 : 1);
         sprite.Color = front ? Color.White : new Color(0f, 0f, 0f, 0.6f);
@@ -241,7 +303,7 @@ public static class RobotTemplate
         go.Transform.SetParent(head.Object.Transform, keepWorldPose: false);
         go.Transform.LocalPosition = new Vector2(Cell, Cell * 0.5f);
         var sprite = go.AddComponent<SpriteRenderer>();
-        sprite.Shape = SpriteShape.Square;
+        sprite.Sprite = Sprite.Rectangle;
         sprite.Size = new Vector2(Cell * 2.5f, Cell * 0.9f);
         sprite.SortingOrder = head.Piece.SortingOrder + 1;
         life.visor = sprite;

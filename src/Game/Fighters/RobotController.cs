@@ -42,6 +42,7 @@ public sealed partial class RobotController : ROBOTCONT_CLASS
     public int num1Finger;
     public int num2Finger;
     public grabAbility?[] grab = new grabAbility?[2];
+    public pied?[] foot = [];
     public float force;
     public float flySpeed;
     public float fuel = 100f;
@@ -50,7 +51,7 @@ public sealed partial class RobotController : ROBOTCONT_CLASS
     public SpriteRenderer?[] fuelBar = [];
     public SpriteRenderer?[] fuelBarBack = [];
     public Color[] colFuelBar = [Color.Red, Color.White];
-    public ParticleSystem?[] propulsor = [];
+    public ParticleEffect?[] propulsor = [];
     public GameObject?[] pr = [];
     public int propulsor1;
     public int propulsor2;
@@ -101,6 +102,8 @@ public sealed partial class RobotController : ROBOTCONT_CLASS
         var level = BotLevels[difficulty];
         force *= level.Factor;
         flySpeed *= level.Factor;
+        foreach (var f in foot)
+            if (f != null) f.speedWalk *= level.Factor;
         MIN_SPEED_ARM = level.MinArm;
         MAX_SPEED_ARM = level.MaxArm;
     }

@@ -135,38 +135,25 @@ public sealed class partRobot : Component
         Enabled = false;
     }
 
+    /// <summary>
+    /// The damage a contact deals, by the tag of what hit the piece, from the squared relative speed
+    /// <paramref name="a"/>; null when that kind of object never damages cells.
+    /// </summary>
+    public float? ContactImpact(string tag, float a) => tag switch
+    {
+        GameTags.debrisTag => a * solRes * vel.LengthSquared() / 5f,
+        GameTags.mechaTag => a * mechaRes,
+        GameTags.weaponTag => a * damageRes + (CompareTag(GameTags.weaponTag) ? 100f : 190f),
+        GameTags.blastTag => a + 2000f,
+        _ => null,
+    };
+
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
         float a = collision.RelativeVelocity.LengthSquared();
         var other = collision.Rigidbody != null ? collision.Rigidbody.GameObject : collision.GameObject;
-        float impact;
-        if (other.CompareTag(GameTags.debrisTag))
-        {
-            impact = a * solRes * vel.LengthSquared() / 5f;
-            Play(contactSound, Mathf.Clamp(impact / 4000f, 0f, 0.4f));
-            var pelvis = rc?.getBassin();
-            if (pelvis != null && pelvis.Velocity.LengthSquared() > 300f && collision.ContactCount > 0)
-                particleManager.instance?.hitpsActivateAtPos(collision.GetContact(0).Point, a / 200f);
-        }
-        else if (other.CompareTag(GameTags.mechaTag))
-        {
-            impact = a * mechaRes;
-            Punch(a);
-            Play(contactSound, Mathf.Clamp(impact / 4000f, 0f, 0.5f));
-        }
-        else if (other.CompareTag(GameTags.weaponTag))
-        {
-            bool armed = CompareTag(GameTags.weaponTag);
-            impact = a * damageRes + (armed ? 100f : 190f);
-            Punch(a);
-            if (armed) Play(punchSound, Mathf.Clamp(impact / 4000f, 0f, 0.2f));
-        }
-        else if (other.CompareTag(GameTags.blastTag))
-        {
-            impact = a + 2000f;
-            Punch(a);
-        }
-        else return;
+        if (ContactImpact(other.Tag, a) is not { } impact) return;
+        ContactSounds(other.Tag, a, impact, collision);
 
         if (impact <= DamageThreshold || Shielded || collided || collision.ContactCount == 0) return;
         var target = NearestTakenCell(collision.GetContact(0).Point);
@@ -175,6 +162,26 @@ public sealed class partRobot : Component
         sm?.playSound(explodeSound?.Pick(), Mathf.Clamp(impact / 4000f, 0.3f, 1f));
         collided = true;
         Invoke(nameof(clearCollided), 0.01f);
+    }
+
+    private void ContactSounds(string tag, float a, float impact, Collision2D collision)
+    {
+        if (tag != GameTags.debrisTag) Punch(a);
+        switch (tag)
+        {
+            case GameTags.debrisTag:
+                Play(contactSound, Mathf.Clamp(impact / 4000f, 0f, 0.4f));
+                var pelvis = rc?.getBassin();
+                if (pelvis != null && pelvis.Velocity.LengthSquared() > 300f && collision.ContactCount > 0)
+                    particleManager.instance?.hitpsActivateAtPos(collision.GetContact(0).Point, a / 200f);
+                break;
+            case GameTags.mechaTag:
+                Play(contactSound, Mathf.Clamp(impact / 4000f, 0f, 0.5f));
+                break;
+            case GameTags.weaponTag when CompareTag(GameTags.weaponTag):
+                Play(punchSound, Mathf.Clamp(impact / 4000f, 0f, 0.2f));
+                break;
+        }
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)

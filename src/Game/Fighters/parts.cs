@@ -34,11 +34,14 @@ public sealed class parts : Component
     public short hp = FullHp;
     public short maxHp = FullHp;
 
+    /// <summary>The cell's own box: idle while the piece's merged boxes stand for it, its shape once it flies off.</summary>
+    private BoxCollider2D? _ownBox;
+
     protected override void Awake()
     {
         hp = maxHp = FullHp;
         connected = true;
-        bc = GetComponent<BoxCollider2D>();
+        bc = _ownBox = GetComponent<BoxCollider2D>();
         sp = GetComponent<SpriteRenderer>();
         foreach (var support in connectedPart)
         {
@@ -112,6 +115,7 @@ public sealed class parts : Component
     {
         var random = Runtime.Current.Random;
         var body = debrisBody = GameObject.AddComponent<Rigidbody2D>();
+        if (_ownBox != null) _ownBox.Enabled = true;
         body.BodyType = RigidbodyType2D.Dynamic;
         Vector2 fling = owner.vel;
         if (random.Range(0, 2) == 0) fling = Mathf.Rotate(fling, random.Range(-180, 180));

@@ -4,7 +4,6 @@ using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Services;
-using Shatterbots.Engine.UI;
 using Shatterbots.Game.Fighters;
 using Shatterbots.Game.Shared;
 
@@ -49,7 +48,7 @@ public sealed class GameManager : Component
     public readonly robotAiCont?[] contBotAI = new robotAiCont?[MaxFighters];
     public ROBOT_COLOR[] colorBot = [];
     public GameObject?[] joysticks = new GameObject?[MaxFighters];
-    public TextMesh?[] victAff = new TextMesh?[MaxFighters];
+    public WorldText?[] victAff = new WorldText?[MaxFighters];
     public string[] map = [];
     public GameObject? blackScreen;
     public AudioSource? sfxSource;
@@ -71,8 +70,8 @@ public sealed class GameManager : Component
         runtime.Physics.SimulatedLayers = physicLayer;
 
         var services = runtime.Services;
-        numTotalGame = services.Prefs.GetInt(GameKeys.gamesPlayedKey, 0) + 1;
-        services.Analytics.Report(GameKeys.playedGameEvent, (GameKeys.playedGameCountParam, numTotalGame));
+        numTotalGame = services.Preferences.GetInt(GameKeys.gamesPlayedKey, 0) + 1;
+        services.Analytics.LogEvent(GameKeys.playedGameEvent, (GameKeys.playedGameCountParam, numTotalGame));
 
         var state = GAME_STATE.instance;
         if (state == null)
@@ -104,7 +103,7 @@ public sealed class GameManager : Component
         runtime.Platform.Screen.TargetFrameRate = targetFrameRate;
         if (forceMap < 0) state.map = forceMap;
         loadMap(state.map - 1);
-        if (sfxSource.Alive()) sfxSource.volume = state.volSFX;
+        if (sfxSource.Alive()) sfxSource.Volume = state.volSFX;
     }
 
     /// <summary>The fighters of this match, 2 to 4 whatever the menus handed over.</summary>
@@ -172,7 +171,7 @@ public sealed class GameManager : Component
             if (text == null) continue;
             bool shown = i < 2 || (i == 2 && n > 2) || (i == 3 && n == 4);
             text.GameObject.SetActive(shown);
-            if (shown) text.text = (wins?.Wins(i + 1) ?? 0).ToString();
+            if (shown) text.Text = (wins?.Wins(i + 1) ?? 0).ToString();
         }
         if (n == 4 && victAff[2] != null) victAff[2]!.Transform.Position = ThirdWinTextWithFour;
     }
@@ -235,7 +234,7 @@ public sealed class GameManager : Component
         if (map.Length == 0)
         {
             Log.Error(nameof(GameManager), "the arena list is empty: the match runs without an arena");
-            onMapLoaded(AssetResult<Template>.Failed("no arena"));
+            onMapLoaded(new AssetLoadResult<Template>("", null, "no arena"));
             return;
         }
         if (index < 0) index = numTotalGame < 2 ? 0 : Runtime.Current.Random.Range(0, map.Length);
@@ -247,7 +246,7 @@ public sealed class GameManager : Component
         Runtime.Current.Services.Assets.Load<Template>(map[index], onMapLoaded);
     }
 
-    public void onMapLoaded(AssetResult<Template> result)
+    public void onMapLoaded(AssetLoadResult<Template> result)
     {
         blackScreen?.SetActive(false);
         if (!result.Succeeded)
@@ -262,7 +261,7 @@ public sealed class GameManager : Component
     /// <summary>Places the joysticks; counts this match on the device first.</summary>
     public void loadJoystickLayout()
     {
-        var prefs = Runtime.Current.Services.Prefs;
+        var prefs = Runtime.Current.Services.Preferences;
         prefs.SetInt(GameKeys.gamesPlayedKey, numTotalGame);
         prefs.Save();
     }

@@ -60,7 +60,7 @@ public sealed class SoundManager : Component
 
     protected override void FixedUpdate()
     {
-        float size = cam.Alive() && cam.camera1 != null ? cam.camera1.orthographicSize : FullVolumeCameraSize;
+        float size = cam.Alive() && cam.camera1 != null ? cam.camera1.OrthographicSize : FullVolumeCameraSize;
         float f = Mathf.Clamp01(FullVolumeCameraSize / size);
         if (clip != null && sfxSource.Alive()) sfxSource.PlayOneShot(clip, Mathf.Clamp01(f * pendingVolume));
         Enabled = false;

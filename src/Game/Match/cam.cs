@@ -121,7 +121,7 @@ public sealed class cam : Component
         Frame();
         camZoom += (camTargetSize - camZoom) * 0.5f;
         if (camera1 == null) return;
-        camera1.orthographicSize = rcCam.Count <= 1 ? SoloSize : numHuman == 1 ? OneHumanSize : camZoom;
+        camera1.OrthographicSize = rcCam.Count <= 1 ? SoloSize : numHuman == 1 ? OneHumanSize : camZoom;
     }
 
     public void initCam()
@@ -133,7 +133,7 @@ public sealed class cam : Component
             ypos = c.Y;
         }
         if (!Frame()) return;
-        if (camera1 != null) camera1.orthographicSize = camTargetSize;
+        if (camera1 != null) camera1.OrthographicSize = camTargetSize;
         camZoom = camTargetSize;
     }
 

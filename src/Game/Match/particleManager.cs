@@ -13,7 +13,7 @@ public sealed class particleManager : Component
     public static particleManager? instance => _instance.OrNull();
 
     public Template? spark;
-    public readonly List<ParticleSystem> ps = new();
+    public readonly List<ParticleEffect> ps = new();
     public int numParticle = 8;
     public bool particlesReady;
 
@@ -24,7 +24,7 @@ public sealed class particleManager : Component
         if (spark == null) return;
         for (int i = 0; i < numParticle; i++)
         {
-            var effect = Instantiate(spark, Transform).GetComponent<ParticleSystem>();
+            var effect = Instantiate(spark, Transform).GetComponent<ParticleEffect>();
             if (effect != null) ps.Add(effect);
         }
         particlesReady = true;
@@ -40,8 +40,8 @@ public sealed class particleManager : Component
         if (s > 7f) s *= 0.7f;
         effect.Transform.Position = position;
         effect.GameObject.SetActive(true);
-        effect.StartSpeed = s;
-        effect.StartLifetime = s / 40f;
+        effect.StartSpeed = FloatRange.Constant(s);
+        effect.StartLifetime = FloatRange.Constant(s / 40f);
         particlesReady = false;
         Invoke(nameof(rearmParticles), 0.04f);
     }
