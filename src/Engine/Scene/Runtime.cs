@@ -4,12 +4,13 @@ using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Services;
 using Shatterbots.Engine.Timing;
 using Shatterbots.Engine.Tweening;
+using Shatterbots.Engine.UI;
 
 namespace Shatterbots.Engine.Scene;
 
 /// <summary>
 /// One running game: its objects, clock, loop, physics world, timed calls and scenes.
-/// Per frame: input poll, main-loop work, fixed steps (FixedUpdates, physics step, its events),
+/// Per frame: input poll, main-loop work, fixed steps (FixedUpdates, physics step, its events), interface events,
 /// Updates, tweens, timed calls, LateUpdates, destroys, scene load, audio update. Objects run in creation order,
 /// components in the order they were added.
 /// </summary>
@@ -46,6 +47,7 @@ public sealed class Runtime
         Physics = new PhysicsWorld(this);
         Services = PlatformServices.InMemory(MainThread);
         Platform = new Platform();
+        Ui = new UiSystem(this);
     }
 
     /// <summary>The runtime components on this thread belong to.</summary>
@@ -73,6 +75,9 @@ public sealed class Runtime
     public TweenManager Tweens { get; }
     /// <summary>What the host feeds and reads: input devices, the screen and the renderers it draws.</summary>
     public Platform Platform { get; }
+
+    /// <summary>The interface: canvases, the event system and the draw list.</summary>
+    public UiSystem Ui { get; }
 
     /// <summary>Background work hands its results back through this; drained once a frame.</summary>
     public MainThreadQueue MainThread { get; } = new();
@@ -105,6 +110,8 @@ public sealed class Runtime
         RunFixedSteps(scaled);
 
         Time.FrameTime += scaled;
+        FlushStarts();
+        Ui.Process();
         FlushStarts();
         RunPhase(Phase.Update);
         FlushStarts();

@@ -1,0 +1,7 @@
+namespace Shatterbots.Engine.UI;
+
+/// <summary>A pointer came over the object or one of its children.</summary>
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEventData eventData);
+}
