@@ -1,5 +1,6 @@
 using System.Numerics;
 using Shatterbots.Engine.Audio;
+using Shatterbots.Engine.Input;
 using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
@@ -41,14 +42,25 @@ public static class MatchScene
         manager.physicLayer = LayerTable.SimulatedMask;
         manager.targetFrameRate = TargetFrameRate;
         manager.blackScreen = BlackScreen(camera);
+        manager.joysticks = MatchHud.Build();
         for (int i = 0; i < GameManager.MaxFighters; i++)
         {
-            var controller = new GameObject($"PlayerController{i + 1}").AddComponent<PlayerController>();
-            controller.num = i + 1;
-            manager.contBot[i] = controller;
-            manager.joysticks[i] = new GameObject($"joystick{i + 1}");
+            manager.contBot[i] = Controller(i);
             manager.victAff[i] = WinText(i);
         }
+    }
+
+    /// <summary>Slot <paramref name="slot"/>'s controller: its keys from the shared keyboard, its own gamepad.</summary>
+    private static PlayerController Controller(int slot)
+    {
+        var go = new GameObject($"PlayerController{slot + 1}");
+        var pad = go.AddComponent<PlayerInput>();
+        pad.Actions = InputDescription.GamepadMap;
+        pad.Devices = DeviceMask.GamepadOnly(slot);
+        var controller = go.AddComponent<PlayerController>();
+        controller.num = slot;
+        controller._inputActionReference = new InputAction(InputDescription.KeyboardMove(slot), Runtime.Current.Platform.Input, DeviceMask.KeyboardOnly);
+        return controller;
     }
 
     private static Transform BuildCamera()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shatterbots.Engine.Audio;
 using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
@@ -188,6 +189,8 @@ public static class RobotTemplate
         rc.propulsor2 = Count(p["propulsor2"], 'J');
         rc.grabHand1Strenght = rc.grabHand2Strenght = GripStrength;
         rc.StateRobot = 0;
+        rc.Pilot = PilotTemplate.Template;
+        rc.explodeSFX = Runtime.Current.Audio.Sounds.Get(StockSounds.Explosion);
         rc.fuelBar = [Gauge(p["propulsor1"], front: true), Gauge(p["propulsor2"], front: true)];
         rc.fuelBarBack = [Gauge(p["propulsor1"], front: false), Gauge(p["propulsor2"], front: false)];
     }

@@ -1,4 +1,8 @@
 using Shatterbots.Engine.Audio;
+using Shatterbots.Engine.Maths;
+using Shatterbots.Engine.Physics;
+using Shatterbots.Engine.Rendering;
+using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 
@@ -14,6 +18,7 @@ public sealed partial class RobotController
     public const float MinGrip = 100f;
 
     public AudioClip? explodeSFX;
+    public Template? Pilot;
 
     public void piedDestroid()
     {
@@ -60,12 +65,14 @@ public sealed partial class RobotController
 
     private void LoseThrust()
     {
-        flySpeed = Math.Clamp(flySpeed - 50f, 0f, 9999f);
-        maxFuel -= 9f;
+        flySpeed = Mathf.Clamp(flySpeed - 50f, 0f, 9999f);
+        // An empty tank is the least a robot can have; below it the gauge and the fuel clamp turn over.
+        maxFuel = MathF.Max(maxFuel - 9f, 0f);
     }
 
     public void disablePropulsor(int index)
     {
+        if (index < 0) return;
         if (index < propulsor.Length) propulsor[index]?.GameObject.SetActive(false);
         if (index < fuelBar.Length) fuelBar[index]?.GameObject.SetActive(false);
         if (index < fuelBarBack.Length) fuelBarBack[index]?.GameObject.SetActive(false);
@@ -88,7 +95,7 @@ public sealed partial class RobotController
         if (corps != null && corps.Transform.ChildCount == 0 && bassin != null) bassin.AngularDrag = 0.5f;
     }
 
-    public void stunEffect(float value) => stun = (int)Math.Clamp(value, 10f, 50f);
+    public void stunEffect(float value) => stun = (int)Mathf.Clamp(value, 10f, 50f);
 
     /// <summary>Defeat: the robot stops steering, leaves the match, and the last one standing wins.</summary>
     public void lostHead()
@@ -99,27 +106,50 @@ public sealed partial class RobotController
             if (behaviour != null) behaviour.Enabled = false;
         Enabled = false;
         setPropulsor(false);
+        LeaveFlight();
         var sounds = SoundManager.Instance;
         if (explodeSFX != null && sounds?.sfxSource != null) sounds.sfxSource.PlayOneShot(explodeSFX, 1f);
 
         var match = GameManager.Instance;
         if (!GameManager.endGame)
         {
+            Invoke(nameof(spawnWreck), 0.2f);
             joystick?.SetActive(false);
             match?.robotInMatch.Remove(this);
             Invoke(nameof(leaveMatch), 0.1f);
-        }
-        if (match != null && match.robotInMatch.Count == 1)
-        {
-            GameManager.endGame = true;
-            if (cam.Instance != null) cam.Instance.endGame = true;
-            CreditWinner(match.robotInMatch[0].GameObject.Layer);
+            // A round is credited once: a survivor that falls after the end does not win again.
+            if (match != null && match.robotInMatch.Count == 1)
+            {
+                GameManager.endGame = true;
+                if (cam.Instance != null) cam.Instance.endGame = true;
+                Invoke(nameof(endMatchFollowUp), 0.5f);
+                CreditWinner(match.robotInMatch[0].GameObject.Layer);
+            }
         }
 
         hmJambe1 = hmJambe2 = new JointAngleLimits2D(-90f, 90f);
         jmPied1 = jmPied2 = new JointAngleLimits2D(-130f, 130f);
         setLimits();
     }
+
+    /// <summary>A robot beaten in the air falls as a wreck: full gravity, jets out.</summary>
+    private void LeaveFlight()
+    {
+        foreach (var jet in pr) jet?.SetActive(false);
+        if (rl == null) return;
+        foreach (var body in rl.rb) body.GravityScale = 1f;
+    }
+
+    /// <summary>Throws the pilot out in the robot's head colour (the template's own colour without a scheme).</summary>
+    public void spawnWreck()
+    {
+        if (Pilot == null || corps == null) return;
+        var figure = Instantiate(Pilot, corps.Position);
+        var scheme = rl?.getRobotColor();
+        if (scheme != null && figure.GetComponentInChildren<SpriteRenderer>() is { } sprite) sprite.Color = scheme.Tete;
+    }
+
+    public void endMatchFollowUp() => GameManager.Instance?.showReplayBtn();
 
     private static void CreditWinner(int layer)
     {

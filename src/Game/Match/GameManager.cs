@@ -4,6 +4,7 @@ using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Services;
+using Shatterbots.Engine.UI;
 using Shatterbots.Game.Fighters;
 using Shatterbots.Game.Shared;
 
@@ -47,10 +48,11 @@ public sealed class GameManager : Component
     public PlayerController?[] contBot = new PlayerController?[MaxFighters];
     public readonly robotAiCont?[] contBotAI = new robotAiCont?[MaxFighters];
     public ROBOT_COLOR[] colorBot = [];
-    public GameObject?[] joysticks = new GameObject?[MaxFighters];
+    public Image?[] joysticks = new Image?[MaxFighters];
     public WorldText?[] victAff = new WorldText?[MaxFighters];
     public string[] map = [];
     public GameObject? blackScreen;
+    public GameObject? replayBtn;
     public AudioSource? sfxSource;
     public int physicLayer = ~0;
     public int targetFrameRate = 60;
@@ -158,7 +160,7 @@ public sealed class GameManager : Component
                     break;
             }
             if (contBot[i].Alive()) contBot[i]!.Enabled = false;
-            joysticks[i]?.SetActive(false);
+            joysticks[i]?.GameObject.SetActive(false);
         }
     }
 
@@ -265,6 +267,9 @@ public sealed class GameManager : Component
         prefs.SetInt(GameKeys.gamesPlayedKey, numTotalGame);
         prefs.Save();
     }
+
+    /// <summary>The end of the round: the replay panel comes up.</summary>
+    public void showReplayBtn() => replayBtn?.SetActive(true);
 
     public void hideWinCounters()
     {
