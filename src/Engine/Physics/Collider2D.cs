@@ -1,8 +1,293 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Scene;
+using Transform = Shatterbots.Engine.Scene.Transform;
+using Vector2 = System.Numerics.Vector2;
 
 namespace Shatterbots.Engine.Physics;
 
-/// <summary>A shape on a body, or on the world when no ancestor has a body.</summary>
+/// <summary>
+/// A shape on the nearest ancestor body (this object's included), or on the world when none has a body;
+/// it moves to another body when re-parented or when a body is added above it. Its shapes follow the
+/// transform's scale and are rebuilt in place: the contacts it is in carry on without new enters.
+/// It takes part only while enabled on an active object; disabling ends its contacts.
+/// </summary>
 public abstract class Collider2D : Component
 {
+    private readonly List<Fixture> _fixtures = new();
+    private bool _isTrigger;
+    private Vector2 _offset;
+    private PhysicsMaterial2D? _material;
+    private Rigidbody2D? _rigidbody;
+    private Body? _ownBody;
+    private Body? _host;
+    private ShapeFrame _frame;
+
+    /// <summary>A number unique in its world, fixed at first attachment: it orders contact pairs.</summary>
+    internal int Id { get; private set; }
+
+    internal bool IsAttached { get; private set; }
+
+    internal IReadOnlyList<Fixture> Fixtures => _fixtures;
+
+    private PhysicsWorld World => GameObject.Runtime.Physics;
+
+    /// <summary>A trigger reports overlaps and never pushes; switching ends its current contacts.</summary>
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            if (_isTrigger == value) return;
+            _isTrigger = value;
+            if (!IsAttached) return;
+            World.Contacts.EndPairsOf(this);
+            foreach (var f in _fixtures) f.IsSensor = value;
+        }
+    }
+
+    /// <summary>Shape centre in the object's local units.</summary>
+    public Vector2 Offset
+    {
+        get => _offset;
+        set
+        {
+            _offset = value;
+            Rebuild();
+        }
+    }
+
+    /// <summary>Friction and bounciness; when null the body's material, else the default.</summary>
+    public PhysicsMaterial2D? SharedMaterial
+    {
+        get => _material;
+        set
+        {
+            _material = value;
+            ApplyMaterial();
+        }
+    }
+
+    /// <summary>The body this collider moves with; null when the world owns it.</summary>
+    public Rigidbody2D? AttachedRigidbody => IsAttached ? _rigidbody : FindBody();
+
+    /// <summary>The world-space box around the collider's shapes; empty at its position when it has none.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            if (_host == null || _fixtures.Count == 0) return new Rect(Transform.Position.X, Transform.Position.Y, 0f, 0f);
+            _host.GetTransform(out var xf);
+            var min = new Vector2(float.MaxValue);
+            var max = new Vector2(float.MinValue);
+            foreach (var f in _fixtures)
+                for (int child = 0; child < f.Shape.ChildCount; child++)
+                {
+                    f.Shape.ComputeAABB(out var box, ref xf, child);
+                    min = Vector2.Min(min, box.LowerBound.ToEngine());
+                    max = Vector2.Max(max, box.UpperBound.ToEngine());
+                }
+            return Rect.FromMinMax(min, max);
+        }
+    }
+
+    /// <summary>True when the world point lies inside one of the shapes (edges have no inside).</summary>
+    public bool OverlapPoint(Vector2 point)
+    {
+        var p = point.ToAether();
+        foreach (var f in _fixtures)
+            if (f.TestPoint(ref p)) return true;
+        return false;
+    }
+
+    /// <summary>The point of the collider nearest to a world point; the point itself when inside or when there are no shapes.</summary>
+    public Vector2 ClosestPoint(Vector2 point)
+    {
+        if (_host == null || _fixtures.Count == 0 || OverlapPoint(point)) return point;
+        _host.GetTransform(out var xf);
+        var probe = new CircleShape(0f, 0f);
+        var best = point;
+        float bestDistance = float.MaxValue;
+        foreach (var f in _fixtures)
+            for (int child = 0; child < f.Shape.ChildCount; child++)
+            {
+                var input = new DistanceInput
+                {
+                    ProxyA = new DistanceProxy(f.Shape, child),
+                    ProxyB = new DistanceProxy(probe, 0),
+                    TransformA = xf,
+                    TransformB = new nkast.Aether.Physics2D.Common.Transform(point.ToAether(), 0f),
+                    UseRadii = true,
+                };
+                Distance.ComputeDistance(out var output, out _, input);
+                if (output.Distance < bestDistance)
+                {
+                    bestDistance = output.Distance;
+                    best = output.PointA.ToEngine();
+                }
+            }
+        return best;
+    }
+
+    /// <summary>Appends this collider's shapes, mapped into its body's space by the frame.</summary>
+    internal abstract void CreateShapes(ShapeFrame frame, List<Shape> shapes);
+
+    /// <summary>Rebuilds the shapes in place after a size, outline or body-type change.</summary>
+    internal void Rebuild()
+    {
+        if (!IsAttached) return;
+        DestroyFixtures();
+        BuildFixtures();
+    }
+
+    protected override void OnEnable() => Attach();
+
+    protected override void OnDisable() => Detach();
+
+    internal override void OnTransformChanged()
+    {
+        if (!IsAttached) return;
+        if (_ownBody != null) _ownBody.SetTransform(Transform.Position.ToAether(), Transform.Rotation * AetherMath.DegToRad);
+        if (!ShapeFrame.Between(Transform, Reference).Matches(_frame)) Rebuild();
+    }
+
+    internal override void OnParentChanged() => Rehome();
+
+    internal override void OnLayerChanged()
+    {
+        if (!IsAttached) return;
+        ApplyFilter();
+        RefreshOwnBody();
+    }
+
+    /// <summary>Moves the shapes to the nearest body if that changed; the contacts carry on.</summary>
+    internal void Rehome()
+    {
+        if (!IsAttached) return;
+        var body = FindBody();
+        if (body == _rigidbody && _host != null) return;
+        DestroyFixtures();
+        Unbind();
+        Bind(body);
+        BuildFixtures();
+    }
+
+    /// <summary>Filters every shape by the object's layer and the world's layer matrix.</summary>
+    internal void ApplyFilter()
+    {
+        int layer = GameObject.Layer;
+        var category = AetherMath.Category(layer);
+        var mask = (Category)World.Layers.GetLayerCollisionMask(layer);
+        foreach (var f in _fixtures)
+        {
+            f.CollisionCategories = category;
+            f.CollidesWith = mask;
+        }
+    }
+
+    /// <summary>Re-reads the material, after this collider's or its body's changed.</summary>
+    internal void ApplyMaterial()
+    {
+        var material = _material ?? _rigidbody?.SharedMaterial ?? PhysicsMaterial2D.Default;
+        foreach (var f in _fixtures)
+        {
+            f.Friction = material.Friction;
+            f.Restitution = material.Bounciness;
+        }
+    }
+
+    /// <summary>A world-owned collider's own static body follows the object's activity and the simulated layers.</summary>
+    internal void RefreshOwnBody()
+    {
+        if (_ownBody == null) return;
+        bool on = World.IsLayerSimulated(GameObject.Layer);
+        if (_ownBody.Enabled == on) return;
+        if (!on) World.Contacts.EndPairsOf(this);
+        _ownBody.Enabled = on;
+    }
+
+    private Transform Reference => _rigidbody?.Transform ?? Transform;
+
+    private Rigidbody2D? FindBody() => GetComponentInParent<Rigidbody2D>();
+
+    private void Attach()
+    {
+        if (IsAttached) return;
+        IsAttached = true;
+        if (Id == 0) Id = World.NextColliderId();
+        World.AddCollider(this);
+        Bind(FindBody());
+        BuildFixtures();
+    }
+
+    private void Detach()
+    {
+        if (!IsAttached) return;
+        World.Contacts.EndPairsOf(this);
+        DestroyFixtures();
+        Unbind();
+        World.RemoveCollider(this);
+        IsAttached = false;
+    }
+
+    private void Bind(Rigidbody2D? body)
+    {
+        _rigidbody = body;
+        if (body != null)
+        {
+            _host = body.Body;
+            body.AddCollider(this);
+            return;
+        }
+        _ownBody = World.Native.CreateBody(Transform.Position.ToAether(), Transform.Rotation * AetherMath.DegToRad);
+        _ownBody.Tag = this;
+        _host = _ownBody;
+        RefreshOwnBody();
+    }
+
+    private void Unbind()
+    {
+        if (_rigidbody != null)
+        {
+            _rigidbody.RemoveCollider(this);
+            _rigidbody.ApplyMass();
+        }
+        if (_ownBody != null) World.Native.Remove(_ownBody);
+        _rigidbody = null;
+        _ownBody = null;
+        _host = null;
+    }
+
+    private void BuildFixtures()
+    {
+        if (_host == null) return;
+        _frame = ShapeFrame.Between(Transform, Reference);
+        var shapes = new List<Shape>();
+        CreateShapes(_frame, shapes);
+        foreach (var shape in shapes)
+        {
+            var f = _host.CreateFixture(shape);
+            f.Tag = this;
+            f.IsSensor = _isTrigger;
+            _fixtures.Add(f);
+        }
+        // Aether throws when filters are set on a fixture that is not on a body yet: set them now.
+        ApplyFilter();
+        ApplyMaterial();
+        _rigidbody?.ApplyMass();
+    }
+
+    private void DestroyFixtures()
+    {
+        if (_host == null || _fixtures.Count == 0) return;
+        // Partners asleep against this collider would never see the new shapes touch: wake them.
+        for (var edge = _host.ContactList; edge != null; edge = edge.Next)
+            if (edge.Contact.IsTouching && edge.Other.BodyType == BodyType.Dynamic) edge.Other.Awake = true;
+        if (_host.BodyType == BodyType.Dynamic) _host.Awake = true;
+        foreach (var f in _fixtures) _host.Remove(f);
+        _fixtures.Clear();
+    }
 }

@@ -44,7 +44,7 @@ public sealed class Runtime
         Scenes = new SceneManager(this);
         Tweens = new TweenManager(Time);
         _current = this;
-        Physics = new PhysicsWorld(this);
+        Physics = new PhysicsWorld();
         Services = PlatformServices.InMemory(MainThread);
         Platform = new Platform();
         Ui = new UiSystem(this);
@@ -66,7 +66,8 @@ public sealed class Runtime
 
     public SceneManager Scenes { get; }
 
-    public PhysicsWorld Physics { get; private set; }
+    /// <summary>The physics world; it, its layers and its settings outlive scene loads.</summary>
+    public PhysicsWorld Physics { get; }
 
     /// <summary>Sound: the backend sources play through (silence until the host sets one) and the sound library.</summary>
     public AudioSystem Audio { get; } = new();
@@ -352,14 +353,13 @@ public sealed class Runtime
         go.Transform.SetParent(null);
     }
 
-    /// <summary>Clears every object not marked to survive, then makes a fresh physics world.</summary>
+    /// <summary>Clears every object not marked to survive; their bodies leave the physics world as they are torn down.</summary>
     internal void ClearForSceneLoad()
     {
         foreach (var go in _objects)
             if (go.Transform.Parent == null && !go.SurvivesSceneLoad) Destroy(go);
         ProcessDestroys();
         _startQueue.RemoveAll(c => c.IsDestroyed);
-        Physics = new PhysicsWorld(this);
     }
 
     internal static void ReportFault(Component component, string hook, Exception e) =>

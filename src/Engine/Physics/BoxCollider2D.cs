@@ -1,0 +1,23 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Shatterbots.Engine.Physics;
+
+/// <summary>A rectangle of a given size around the offset, in the object's local units.</summary>
+public sealed class BoxCollider2D : Collider2D
+{
+    private Vector2 _size = Vector2.One;
+
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            _size = value;
+            Rebuild();
+        }
+    }
+
+    internal override void CreateShapes(ShapeFrame frame, List<Shape> shapes) => ShapeBuilder.Box(shapes, frame, Offset, _size);
+}

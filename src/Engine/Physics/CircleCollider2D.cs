@@ -1,0 +1,21 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+
+namespace Shatterbots.Engine.Physics;
+
+/// <summary>A circle around the offset; under non-uniform scale the larger axis sets the radius.</summary>
+public sealed class CircleCollider2D : Collider2D
+{
+    private float _radius = 0.5f;
+
+    public float Radius
+    {
+        get => _radius;
+        set
+        {
+            _radius = value;
+            Rebuild();
+        }
+    }
+
+    internal override void CreateShapes(ShapeFrame frame, List<Shape> shapes) => ShapeBuilder.Circle(shapes, frame, Offset, _radius);
+}

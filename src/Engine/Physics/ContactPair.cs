@@ -1,0 +1,42 @@
+using Vector2 = System.Numerics.Vector2;
+
+namespace Shatterbots.Engine.Physics;
+
+/// <summary>Two colliders in contact, A the one with the lower id; points and normals are kept from A toward B.</summary>
+internal sealed class ContactPair
+{
+    public ContactPair(Collider2D a, Collider2D b, Vector2 relativeVelocity)
+    {
+        A = a;
+        B = b;
+        IsTrigger = a.IsTrigger || b.IsTrigger;
+        RelativeVelocity = relativeVelocity;
+        BodyA = a.AttachedRigidbody;
+        BodyB = b.AttachedRigidbody;
+    }
+
+    public Collider2D A { get; }
+    public Collider2D B { get; }
+    public bool IsTrigger { get; }
+
+    /// <summary>B's velocity minus A's when the contact began.</summary>
+    public Vector2 RelativeVelocity { get; }
+
+    /// <summary>The bodies last seen owning each side, so an exit still reaches a body's object after the collider left it.</summary>
+    public Rigidbody2D? BodyA { get; set; }
+    public Rigidbody2D? BodyB { get; set; }
+
+    /// <summary>True once its enter was sent.</summary>
+    public bool Entered { get; set; }
+
+    /// <summary>The step in which the pair was last seen touching.</summary>
+    public int SeenStep { get; set; } = -1;
+
+    /// <summary>True once ended; a pair is never reused.</summary>
+    public bool Ended { get; set; }
+
+    public List<ContactPoint2D> Points { get; } = new();
+
+    public static long Key(Collider2D a, Collider2D b) =>
+        a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
+}

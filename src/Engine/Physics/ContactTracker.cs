@@ -1,0 +1,158 @@
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using Shatterbots.Engine.Scene;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Shatterbots.Engine.Physics;
+
+/// <summary>
+/// Collider pairs in contact and the callbacks they owe. Aether reports a begin inside World.Step, where the
+/// world is locked: the pair is only recorded then, with the relative velocity before the solver. After the
+/// step the touching contacts are read and every pair gets its enter, stay or exit; a collider that leaves
+/// (disabled, destroyed, out of the simulation) ends its pairs at once, so coming back is a fresh enter.
+/// Events go out in pair order; ones raised while dispatching go out in the same pass.
+/// </summary>
+internal sealed class ContactTracker
+{
+    private static readonly ContactPoint2D[] NoPoints = [];
+
+    private readonly Dictionary<long, ContactPair> _byKey = new();
+    private readonly List<ContactPair> _pairs = new();
+    private readonly List<ContactEvent> _events = new();
+    private int _step;
+    private bool _dispatching;
+
+    private enum Kind { Enter, Stay, Exit }
+
+    private readonly record struct ContactEvent(Kind Kind, ContactPair Pair, ContactPoint2D[] Points);
+
+    /// <summary>Aether's begin-contact callback, inside the step: record only.</summary>
+    public bool OnBegin(Contact contact)
+    {
+        if (contact.FixtureA.Tag is Collider2D a && contact.FixtureB.Tag is Collider2D b && !_byKey.ContainsKey(ContactPair.Key(a, b)))
+            Add(a, b);
+        return true;
+    }
+
+    /// <summary>After the step: reads the touching contacts and queues this step's events.</summary>
+    public void Collect(World world)
+    {
+        _step++;
+        var head = world.ContactList;
+        for (var c = head.Next; c != head; c = c.Next)
+        {
+            if (!c.IsTouching || c.FixtureA.Tag is not Collider2D x || c.FixtureB.Tag is not Collider2D y) continue;
+            if (!_byKey.TryGetValue(ContactPair.Key(x, y), out var pair)) pair = Add(x, y);
+            if (pair.SeenStep != _step)
+            {
+                pair.SeenStep = _step;
+                pair.Points.Clear();
+                pair.BodyA = pair.A.AttachedRigidbody;
+                pair.BodyB = pair.B.AttachedRigidbody;
+            }
+            if (!pair.IsTrigger) ContactGeometry.Append(c, flip: x != pair.A, pair.Points);
+        }
+        int kept = 0;
+        for (int i = 0; i < _pairs.Count; i++)
+        {
+            var pair = _pairs[i];
+            if (pair.Ended) continue;
+            if (pair.SeenStep == _step)
+            {
+                _events.Add(new ContactEvent(pair.Entered ? Kind.Stay : Kind.Enter, pair, pair.IsTrigger ? NoPoints : pair.Points.ToArray()));
+                pair.Entered = true;
+                _pairs[kept++] = pair;
+                continue;
+            }
+            End(pair);
+        }
+        _pairs.RemoveRange(kept, _pairs.Count - kept);
+    }
+
+    /// <summary>Ends every pair of a collider that leaves the simulation; their exits go out with the next dispatch.</summary>
+    public void EndPairsOf(Collider2D collider)
+    {
+        foreach (var pair in _pairs)
+            if (!pair.Ended && (pair.A == collider || pair.B == collider)) End(pair);
+    }
+
+    /// <summary>Sends the queued events; events queued by the handlers go out in the same pass.</summary>
+    public void Dispatch()
+    {
+        if (_dispatching) return;
+        _dispatching = true;
+        try
+        {
+            for (int i = 0; i < _events.Count; i++) Deliver(_events[i]);
+        }
+        finally
+        {
+            _events.Clear();
+            _dispatching = false;
+        }
+    }
+
+    private ContactPair Add(Collider2D x, Collider2D y)
+    {
+        var (a, b) = x.Id < y.Id ? (x, y) : (y, x);
+        var pair = new ContactPair(a, b, VelocityOf(b) - VelocityOf(a));
+        _byKey[ContactPair.Key(a, b)] = pair;
+        _pairs.Add(pair);
+        return pair;
+    }
+
+    private void End(ContactPair pair)
+    {
+        pair.Ended = true;
+        _byKey.Remove(ContactPair.Key(pair.A, pair.B));
+        if (pair.Entered) _events.Add(new ContactEvent(Kind.Exit, pair, NoPoints));
+    }
+
+    private static Vector2 VelocityOf(Collider2D collider) =>
+        collider.Fixtures.Count > 0 ? collider.Fixtures[0].Body.LinearVelocity.ToEngine() : Vector2.Zero;
+
+    private static bool IsLive(Collider2D collider) => collider.IsAttached && !collider.IsDestroyed;
+
+    private static void Deliver(ContactEvent e)
+    {
+        var pair = e.Pair;
+        if (e.Kind != Kind.Exit && (pair.Ended || !IsLive(pair.A) || !IsLive(pair.B))) return;
+        Send(e, pair.A, pair.BodyA, pair.B, pair.BodyB, pair.RelativeVelocity, flip: true);
+        Send(e, pair.B, pair.BodyB, pair.A, pair.BodyA, -pair.RelativeVelocity, flip: false);
+    }
+
+    private static void Send(ContactEvent e, Collider2D self, Rigidbody2D? selfBody, Collider2D other, Rigidbody2D? otherBody,
+        Vector2 relativeVelocity, bool flip)
+    {
+        if (self.IsDestroyed) return;
+        var collision = e.Pair.IsTrigger ? null : new Collision2D(other, otherBody, self, selfBody, relativeVelocity, e.Points, flip);
+        Notify(self.GameObject, e.Kind, collision, other);
+        if (selfBody != null && selfBody.GameObject != self.GameObject) Notify(selfBody.GameObject, e.Kind, collision, other);
+    }
+
+    private static void Notify(GameObject target, Kind kind, Collision2D? collision, Collider2D other)
+    {
+        if (!target.ActiveInHierarchy || target.IsDestroyed) return;
+        var components = target.ComponentList;
+        int count = components.Count;
+        for (int i = 0; i < count && i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.IsDestroyed) continue;
+            try
+            {
+                switch (kind, collision)
+                {
+                    case (Kind.Enter, null): c.CallOnTriggerEnter2D(other); break;
+                    case (Kind.Stay, null): c.CallOnTriggerStay2D(other); break;
+                    case (Kind.Exit, null): c.CallOnTriggerExit2D(other); break;
+                    case (Kind.Enter, _): c.CallOnCollisionEnter2D(collision!); break;
+                    case (Kind.Stay, _): c.CallOnCollisionStay2D(collision!); break;
+                    default: c.CallOnCollisionExit2D(collision!); break;
+                }
+            }
+            catch (Exception ex) { Runtime.ReportFault(c, kind + (collision == null ? " trigger" : " collision"), ex); }
+            if (!target.ActiveInHierarchy) break;
+        }
+    }
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+using Shatterbots.Engine.Physics;
+using Shatterbots.Engine.Scene;
+
+namespace Shatterbots.Engine.Tests.Physics;
+
+public sealed class BodyTests
+{
+    [Fact]
+    public void A_box_falls_lands_on_the_ground_and_comes_to_rest_with_its_transform_following()
+    {
+        var rig = new PhysicsRig();
+        rig.Ground();
+        var box = rig.Box(new Vector2(0f, 3f));
+
+        rig.Step(150);
+
+        Assert.InRange(box.Position.Y, 0.49f, 0.52f);
+        Assert.InRange(box.Velocity.Length(), 0f, 0.01f);
+        Assert.Equal(box.Position, box.Transform.Position);
+    }
+
+    public static TheoryData<string> MassChanges => new()
+    {
+        "second collider", "collider resized", "kinematic and back", "static and back", "rotation frozen", "everything frozen and back", "object scaled",
+    };
+
+    [Theory]
+    [MemberData(nameof(MassChanges))]
+    public void The_explicit_mass_survives_shape_type_and_constraint_changes_with_inertia_scaled(string change)
+    {
+        var rig = new PhysicsRig();
+        var body = rig.Box(Vector2.Zero, mass: 3f);
+        var box = body.GetComponent<BoxCollider2D>()!;
+        float inertia = body.Body.Inertia;
+
+        switch (change)
+        {
+            case "second collider": body.GameObject.AddComponent<CircleCollider2D>().Offset = new Vector2(2f, 0f); break;
+            case "collider resized": box.Size = new Vector2(2f, 4f); break;
+            case "kinematic and back": body.BodyType = RigidbodyType2D.Kinematic; body.BodyType = RigidbodyType2D.Dynamic; break;
+            case "static and back": body.BodyType = RigidbodyType2D.Static; body.BodyType = RigidbodyType2D.Dynamic; break;
+            case "rotation frozen": body.Constraints = RigidbodyConstraints2D.FreezeRotation; break;
+            case "everything frozen and back": body.Constraints = RigidbodyConstraints2D.FreezeAll; body.Constraints = RigidbodyConstraints2D.None; break;
+            default: body.Transform.LocalScale = new Vector2(2f, 2f); break;
+        }
+
+        Assert.Equal(3f, body.Mass);
+        Assert.Equal(3f, body.Body.Mass, 4);
+        if (change is "kinematic and back" or "static and back" or "everything frozen and back")
+            Assert.Equal(inertia, body.Body.Inertia, 4);
+        Assert.Equal(3f / 6f, inertia, 4);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(2f)]
+    [InlineData(-1f)]
+    public void Gravity_scale_multiplies_the_world_gravity(float scale)
+    {
+        var rig = new PhysicsRig();
+        var body = rig.Box(new Vector2(0f, 100f));
+        body.GravityScale = scale;
+
+        rig.Step(50);
+
+        Assert.Equal(-9.81f * scale, body.Velocity.Y, 2);
+    }
+
+    [Fact]
+    public void Writing_the_transform_teleports_the_body_and_keeps_its_velocity()
+    {
+        var rig = new PhysicsRig();
+        var body = rig.Box(Vector2.Zero);
+        body.GravityScale = 0f;
+        body.Velocity = new Vector2(1f, 0f);
+
+        body.Transform.Position = new Vector2(5f, 5f);
+        body.Transform.Rotation = 30f;
+
+        Assert.Equal(new Vector2(5f, 5f), body.Position);
+        Assert.Equal(30f, body.Rotation, 3);
+        rig.Step();
+        Assert.Equal(5.02f, body.Transform.Position.X, 3);
+    }
+
+    [Theory]
+    [InlineData(RigidbodyType2D.Dynamic)]
+    [InlineData(RigidbodyType2D.Kinematic)]
+    public void Move_targets_are_reached_in_the_next_step_and_the_last_write_wins(RigidbodyType2D type)
+    {
+        var rig = new PhysicsRig();
+        var body = rig.Box(Vector2.Zero);
+        body.BodyType = type;
+
+        body.MovePosition(new Vector2(9f, 9f));
+        body.MovePosition(new Vector2(0.5f, 0.25f));
+        body.MoveRotation(20f);
+        Assert.Equal(Vector2.Zero, body.Position);
+        rig.Step();
+
+        Assert.Equal(0.5f, body.Position.X, 3);
+        Assert.Equal(0.25f, body.Position.Y, 3);
+        Assert.Equal(20f, body.Rotation, 2);
+    }
+
+    [Fact]
+    public void A_force_at_the_centre_of_mass_does_not_spin_the_body()
+    {
+        var rig = new PhysicsRig();
+        var go = new GameObject("offset");
+        go.AddComponent<BoxCollider2D>().Offset = new Vector2(2f, 0f);
+        var body = go.AddComponent<Rigidbody2D>();
+        body.GravityScale = 0f;
+
+        body.AddForce(new Vector2(0f, 50f));
+        body.AddForce(new Vector2(0f, 1f), ForceMode2D.Impulse);
+        rig.Step();
+
+        Assert.Equal(0f, body.AngularVelocity, 4);
+        Assert.Equal(2f, body.Velocity.Y, 3);
+    }
+
+    [Fact]
+    public void Frozen_position_holds_the_body_while_it_still_turns()
+    {
+        var rig = new PhysicsRig();
+        var body = rig.Box(new Vector2(1f, 1f));
+        body.Constraints = RigidbodyConstraints2D.FreezePosition;
+        body.AddTorque(5f, ForceMode2D.Impulse);
+
+        rig.Step(20);
+
+        Assert.Equal(new Vector2(1f, 1f), body.Position);
+        Assert.NotEqual(0f, body.Rotation);
+    }
+
+    [Fact]
+    public void Bodies_on_layers_outside_the_simulated_mask_stay_put()
+    {
+        var rig = new PhysicsRig();
+        var inside = rig.Box(new Vector2(0f, 10f), layer: 0);
+        var outside = rig.Box(new Vector2(5f, 10f), layer: 3);
+        rig.World.SimulatedLayers = ~(1 << 3);
+
+        rig.Step(10);
+        Assert.True(inside.Position.Y < 10f);
+        Assert.Equal(10f, outside.Position.Y);
+
+        outside.GameObject.Layer = 4;
+        rig.Step(10);
+        Assert.True(outside.Position.Y < 10f);
+    }
+}
