@@ -8,7 +8,7 @@ namespace Shatterbots.Game.Tests;
 /// <summary>A match scene run headless at the fixed step, with the menu's choices set before it starts.</summary>
 public sealed class MatchFixture
 {
-    public MatchFixture(int players = 1, int bots = 1, int mode = 1, int seed = 7, Action<Runtime>? beforeLoad = null)
+    public MatchFixture(int players = 1, int bots = 1, int? mode = null, int seed = 7, Action<Runtime>? beforeLoad = null)
     {
         Runner = new HeadlessRunner(seed);
         Runtime.Platform.Screen.SetSize(1280, 720);
@@ -17,7 +17,7 @@ public sealed class MatchFixture
         Runtime.Scenes.LoadNow(MatchScene.BuildIndex);
         State.numPlayer = players;
         State.numBot = bots;
-        State.GameMode = mode;
+        if (mode is { } m) State.GameMode = m;
     }
 
     public HeadlessRunner Runner { get; }

@@ -37,9 +37,9 @@ public static class LayerTable
 
     public static void Apply(PhysicsWorld world)
     {
-        foreach (var (layer, name) in GameLayers.Names) world.Layers.SetName(layer, name);
+        foreach (var (layer, name) in GameLayers.Names) world.Layers.SetLayerName(layer, name);
         foreach (var (a, _) in GameLayers.Names)
         foreach (var (b, _) in GameLayers.Names)
-            world.Layers.SetCollision(a, b, Collides(a, b));
+            world.Layers.SetLayerCollision(a, b, Collides(a, b));
     }
 }

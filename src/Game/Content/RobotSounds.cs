@@ -9,7 +9,7 @@ namespace Shatterbots.Game.Content;
 public static class RobotSounds
 {
     /// <summary>Broken cells bounce a little and slide far, so a blow scatters them across the arena.</summary>
-    public static PhysicsMaterial2D DebrisMaterial { get; } = new() { Friction = 0.2f, Bounciness = 0.35f };
+    public static PhysicsMaterial2D DebrisMaterial { get; } = new(friction: 0.2f, bounciness: 0.35f);
 
     public static soundReceip Contact() => Set(StockSounds.ImpactLight, StockSounds.ImpactMedium);
 

@@ -48,7 +48,7 @@ public sealed class parts : Component
             if (support == this)
             {
                 // A cell cannot hold itself up; ignoring the entry keeps the robot playable.
-                Log.Error(nameof(parts), $"{Name} of {Transform.Parent?.Name} lists itself as its support; entry ignored");
+                Log.Error(nameof(parts), $"{Name} of {Transform.Parent?.GameObject.Name} lists itself as its support; entry ignored");
                 continue;
             }
             support.dependantPart.Add(this);

@@ -50,7 +50,7 @@ public sealed class robotLife : ROBOTLIFE_CLASS
         int bits = 0;
         foreach (var name in GameLayers.playerLayerNames[player - 1])
         {
-            int layer = PhysicsLayers.NameToLayer(name);
+            int layer = Physics2D.NameToLayer(name);
             if (layer >= 0) bits |= 1 << layer;
         }
         if (pe != null) pe.ColliderMask |= bits;

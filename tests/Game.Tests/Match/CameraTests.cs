@@ -9,7 +9,7 @@ public class CameraTests
     [Theory]
     [InlineData(2, 0, 0f, 4.9f, (14f + 8f) * 9f / 16f / 2f)]    // side by side: the width decides
     [InlineData(4, 0, 0f, 12.45f, (15.1f + 6f) / 2f)]          // two rows: the height decides
-    [InlineData(1, 1, 0f, 4.9f, cam.OneHumanSize)]
+    [InlineData(1, 1, -7f, 4.9f, cam.OneHumanSize)]     // the bot weighs nothing
     public void The_camera_frames_the_fighters_at_the_start(int players, int bots, float x, float y, float size)
     {
         var match = new MatchFixture(players, bots);

@@ -39,7 +39,7 @@ public class MatchSetupTests
         for (int i = 0; i < GameManager.MaxFighters; i++)
         {
             bool filled = i < n;
-            Assert.Equal(states[i] == player, m.joysticks[i]!.ActiveSelf);
+            Assert.Equal(states[i] == player, m.joysticks[i]!.GameObject.ActiveSelf);
             Assert.Equal(states[i] == player, m.contBot[i]!.Enabled);
             Assert.Equal(texts[i], m.victAff[i]!.GameObject.ActiveSelf);
             if (!filled) continue;

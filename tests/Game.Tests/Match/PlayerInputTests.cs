@@ -10,9 +10,9 @@ public class PlayerInputTests
     // 1280 x 720 at the canvas's reference size: joystick 1's background spans (50..250, 50..250).
     private static readonly Vector2 Centre = new(150f, 150f);
 
-    private static MatchFixture Match()
+    private static MatchFixture Match(int players = 2)
     {
-        var match = new MatchFixture(players: 2, bots: 0);
+        var match = new MatchFixture(players, bots: 0);
         match.Step(2);
         return match;
     }
@@ -48,7 +48,7 @@ public class PlayerInputTests
     [Fact]
     public void A_finger_pulled_past_the_clamp_drags_the_joystick_inside_its_half_and_joystick_3_stays_put()
     {
-        var m = Match();
+        var m = Match(players: 4);
         var j1 = m.Runtime.FindObjectOfType<joystick1>()!;
         Input(m).SetPointer(0, Centre, down: true);
         m.Step();

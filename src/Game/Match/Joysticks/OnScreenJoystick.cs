@@ -122,7 +122,7 @@ public abstract class OnScreenJoystick : Component, IPointerDownHandler, IDragHa
     /// <summary>Moves the background by the finger's movement, inside its half of the screen.</summary>
     private void Follow(Vector2 delta, Vector2 size)
     {
-        var screen = GameObject.Runtime.Platform.Screen;
+        var screen = Runtime.Current.Platform.Screen;
         // Sizes are in canvas units, positions in pixels: scale the size by the canvas before comparing.
         var sizePx = size * sizeCanvasParent;
         int half = screen.Width / 2;
