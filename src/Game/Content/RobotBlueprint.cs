@@ -33,7 +33,10 @@ public static class RobotBlueprint
     /// <summary>Which colour of the scheme paints a piece.</summary>
     public enum Paint { Tete, cou, corps, ventre, bassin, jambe, pied, epaule, avantBras, bras, main, doigt }
 
-    /// <summary>One rigid piece; <paramref name="Side"/> is 1 or 2 for a limb, 0 for the trunk.</summary>
+    /// <summary>
+    /// One rigid piece; <paramref name="Side"/> is 1 or 2 for a limb, 0 for the trunk. The limits say how far
+    /// the piece may turn against its parent, counter-clockwise positive.
+    /// </summary>
     public sealed record Piece(
         string Name,
         Vector2 Centre,

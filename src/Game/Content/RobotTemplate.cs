@@ -147,15 +147,40 @@ public static class RobotTemplate
             child.Body.Constraints = RigidbodyConstraints2D.FreezeAll;
             return;
         }
-        var joint = child.Object.AddComponent<HingeJoint2D>();
-        joint.ConnectedBody = pieces[piece.Parent].Body;
-        joint.Anchor = piece.JointAt - piece.Centre;
+        var parent = pieces[piece.Parent];
+        var joint = MirroredHinge(piece) ? HingeOnChild(piece, child, parent) : HingeOnParent(piece, child, parent);
         joint.AutoConfigureConnectedAnchor = true;
         joint.UseLimits = true;
-        joint.Limits = new JointAngleLimits2D(piece.LowerLimit, piece.UpperLimit);
         child.Joint = joint;
         child.Part.J2d = joint;
         if (piece.Name.StartsWith("pied", StringComparison.Ordinal)) child.Body.BodyType = RigidbodyType2D.Kinematic;
+    }
+
+    /// <summary>
+    /// Limb 2 mirrors limb 1, so its leg and foot measure their angle the other way round: one stance
+    /// written for both sides spreads the legs into an A and sets both feet alike.
+    /// </summary>
+    private static bool MirroredHinge(Piece piece) =>
+        piece.Side == 2 && (piece.Name.StartsWith("jambe", StringComparison.Ordinal) || piece.Name.StartsWith("pied", StringComparison.Ordinal));
+
+    /// <summary>A hinge on the parent holding the child: its angle grows as the child turns clockwise against the parent.</summary>
+    private static HingeJoint2D HingeOnParent(Piece piece, Built child, Built parent)
+    {
+        var joint = parent.Object.AddComponent<HingeJoint2D>();
+        joint.ConnectedBody = child.Body;
+        joint.Anchor = piece.JointAt - parent.Piece.Centre;
+        joint.Limits = new JointAngleLimits2D(-piece.UpperLimit, -piece.LowerLimit);
+        return joint;
+    }
+
+    /// <summary>A hinge on the child: its angle grows as the child turns counter-clockwise against the parent.</summary>
+    private static HingeJoint2D HingeOnChild(Piece piece, Built child, Built parent)
+    {
+        var joint = child.Object.AddComponent<HingeJoint2D>();
+        joint.ConnectedBody = parent.Body;
+        joint.Anchor = piece.JointAt - piece.Centre;
+        joint.Limits = new JointAngleLimits2D(piece.LowerLimit, piece.UpperLimit);
+        return joint;
     }
 
     private static void Wire(RobotController rc, Dictionary<string, Built> p)

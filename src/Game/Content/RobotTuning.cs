@@ -12,7 +12,8 @@ public static class RobotTuning
 
     public const float SpeedWalk = 5f;
     public const int JumpForce = 400;
-    public const float EquilForce = 8f;
+    /// <summary>Torso balance gain: strong enough that the torso rights the whole robot over its feet.</summary>
+    public const float EquilForce = 100f;
 
     /// <summary>Walk-cycle swing rates of legs and feet, degrees per second.</summary>
     public const float SpeedJambe = 300f;

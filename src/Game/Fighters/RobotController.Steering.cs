@@ -97,13 +97,13 @@ public sealed partial class RobotController
         if (arm == null) return;
         var pointing = Mathf.Rotate(arm.Transform.Right, offset * punchRat);
         error = Mathf.SignedAngle(pointing, dirPlayer);
-        rate = Rate(error);
+        rate = ArmRate(error);
     }
 
-    private float HandRate(Rigidbody2D? hand) => hand == null ? 0f : Rate(Mathf.SignedAngle(-hand.Transform.Up, dirPlayer));
+    private float HandRate(Rigidbody2D? hand) => hand == null ? 0f : ArmRate(Mathf.SignedAngle(-hand.Transform.Up, dirPlayer));
 
     /// <summary>Small errors turn at their own size, larger ones at the full arm speed.</summary>
-    private float Rate(float error) =>
+    public float ArmRate(float error) =>
         error > MIN_SPEED_ARM ? MAX_SPEED_ARM : error < -MIN_SPEED_ARM ? -MAX_SPEED_ARM : error;
 
     private static void Turn(Rigidbody2D? body, float degrees)
