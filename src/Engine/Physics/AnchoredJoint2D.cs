@@ -18,6 +18,7 @@ public abstract class AnchoredJoint2D : Joint2D
     private protected AnchoredJoint2D(bool autoConfigureConnectedAnchor) =>
         _autoConfigureConnectedAnchor = autoConfigureConnectedAnchor;
 
+    /// <summary>Where the joint holds this body, in this object's local units.</summary>
     public Vector2 Anchor
     {
         get => _anchor;
@@ -28,6 +29,7 @@ public abstract class AnchoredJoint2D : Joint2D
         }
     }
 
+    /// <summary>Where it holds the connected body, in that body's local units (world units when joined to the world).</summary>
     public Vector2 ConnectedAnchor
     {
         get => _connectedAnchor;
@@ -38,6 +40,7 @@ public abstract class AnchoredJoint2D : Joint2D
         }
     }
 
+    /// <summary>Works the connected anchor out at every rebuild so both anchors meet.</summary>
     public bool AutoConfigureConnectedAnchor
     {
         get => _autoConfigureConnectedAnchor;

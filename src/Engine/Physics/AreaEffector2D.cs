@@ -9,8 +9,10 @@ public sealed class AreaEffector2D : Effector2D
     /// <summary>Degrees, counter-clockwise from the object's right (or the world's, with UseGlobalAngle).</summary>
     public float ForceAngle { get; set; }
 
+    /// <summary>Measure ForceAngle from the world's right instead of the object's.</summary>
     public bool UseGlobalAngle { get; set; }
 
+    /// <summary>Newtons; negative pushes against the angle.</summary>
     public float ForceMagnitude { get; set; }
 
     private protected override void Push(Rigidbody2D body)

@@ -9,11 +9,13 @@ public sealed class BoxCollider2D : Collider2D
 {
     private Vector2 _size = Vector2.One;
 
+    /// <summary>Width and height in local units; a side under 5 mm leaves the box out.</summary>
     public Vector2 Size
     {
         get => _size;
         set
         {
+            if (!InputGuard.Finite(value, this, nameof(Size))) return;
             _size = value;
             Rebuild();
         }

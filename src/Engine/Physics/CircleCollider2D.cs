@@ -7,11 +7,13 @@ public sealed class CircleCollider2D : Collider2D
 {
     private float _radius = 0.5f;
 
+    /// <summary>Local units; under 5 mm the circle is left out.</summary>
     public float Radius
     {
         get => _radius;
         set
         {
+            if (!InputGuard.Finite(value, this, nameof(Radius))) return;
             _radius = value;
             Rebuild();
         }

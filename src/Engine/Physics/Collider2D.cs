@@ -4,6 +4,7 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Scene;
+using Shatterbots.Engine.Services;
 using Transform = Shatterbots.Engine.Scene.Transform;
 using Vector2 = System.Numerics.Vector2;
 
@@ -55,6 +56,7 @@ public abstract class Collider2D : Component
         get => _offset;
         set
         {
+            if (!InputGuard.Finite(value, this, nameof(Offset))) return;
             _offset = value;
             Rebuild();
         }
@@ -120,14 +122,15 @@ public abstract class Collider2D : Component
                     ProxyB = new DistanceProxy(probe, 0),
                     TransformA = xf,
                     TransformB = new nkast.Aether.Physics2D.Common.Transform(point.ToAether(), 0f),
-                    UseRadii = true,
+                    UseRadii = false,
                 };
                 Distance.ComputeDistance(out var output, out _, input);
-                if (output.Distance < bestDistance)
-                {
-                    bestDistance = output.Distance;
-                    best = output.PointA.ToEngine();
-                }
+                // Polygons carry Aether's thin skin as their radius: only a circle's radius is part of its outline.
+                float radius = f.Shape.ShapeType == ShapeType.Circle ? f.Shape.Radius : 0f;
+                if (output.Distance - radius >= bestDistance) continue;
+                bestDistance = output.Distance - radius;
+                var nearest = output.PointA.ToEngine();
+                best = output.Distance > 0f ? nearest + (point - nearest) / output.Distance * radius : nearest;
             }
         return best;
     }
@@ -150,7 +153,8 @@ public abstract class Collider2D : Component
     internal override void OnTransformChanged()
     {
         if (!IsAttached) return;
-        if (_ownBody != null) _ownBody.SetTransform(Transform.Position.ToAether(), Transform.Rotation * AetherMath.DegToRad);
+        if (_ownBody != null && InputGuard.Finite(Transform.Position, this, "transform position"))
+            _ownBody.SetTransform(Transform.Position.ToAether(), Transform.Rotation * AetherMath.DegToRad);
         if (!ShapeFrame.Between(Transform, Reference).Matches(_frame)) Rebuild();
     }
 
@@ -265,6 +269,11 @@ public abstract class Collider2D : Component
     {
         if (_host == null) return;
         _frame = ShapeFrame.Between(Transform, Reference);
+        if (!_frame.IsFinite)
+        {
+            Log.Warning(ToString(), "the transform chain has a non-finite position or scale; the collider is left out");
+            return;
+        }
         var shapes = new List<Shape>();
         CreateShapes(_frame, shapes);
         foreach (var shape in shapes)

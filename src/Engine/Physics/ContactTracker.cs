@@ -16,6 +16,8 @@ internal sealed class ContactTracker
 {
     private static readonly ContactPoint2D[] NoPoints = [];
 
+    private readonly Collision2D _collision = new();
+
     private readonly Dictionary<long, ContactPair> _byKey = new();
     private readonly List<ContactPair> _pairs = new();
     private readonly List<ContactEvent> _events = new();
@@ -24,7 +26,7 @@ internal sealed class ContactTracker
 
     private enum Kind { Enter, Stay, Exit }
 
-    private readonly record struct ContactEvent(Kind Kind, ContactPair Pair, ContactPoint2D[] Points);
+    private readonly record struct ContactEvent(Kind Kind, ContactPair Pair);
 
     /// <summary>Aether's begin-contact callback, inside the step: record only.</summary>
     public bool OnBegin(Contact contact)
@@ -59,7 +61,7 @@ internal sealed class ContactTracker
             if (pair.Ended) continue;
             if (pair.SeenStep == _step)
             {
-                _events.Add(new ContactEvent(pair.Entered ? Kind.Stay : Kind.Enter, pair, pair.IsTrigger ? NoPoints : pair.Points.ToArray()));
+                _events.Add(new ContactEvent(pair.Entered ? Kind.Stay : Kind.Enter, pair));
                 pair.Entered = true;
                 _pairs[kept++] = pair;
                 continue;
@@ -105,7 +107,7 @@ internal sealed class ContactTracker
     {
         pair.Ended = true;
         _byKey.Remove(ContactPair.Key(pair.A, pair.B));
-        if (pair.Entered) _events.Add(new ContactEvent(Kind.Exit, pair, NoPoints));
+        if (pair.Entered) _events.Add(new ContactEvent(Kind.Exit, pair));
     }
 
     private static Vector2 VelocityOf(Collider2D collider) =>
@@ -113,7 +115,7 @@ internal sealed class ContactTracker
 
     private static bool IsLive(Collider2D collider) => collider.IsAttached && !collider.IsDestroyed;
 
-    private static void Deliver(ContactEvent e)
+    private void Deliver(ContactEvent e)
     {
         var pair = e.Pair;
         if (e.Kind != Kind.Exit && (pair.Ended || !IsLive(pair.A) || !IsLive(pair.B))) return;
@@ -121,13 +123,24 @@ internal sealed class ContactTracker
         Send(e, pair.B, pair.BodyB, pair.A, pair.BodyA, -pair.RelativeVelocity, flip: false);
     }
 
-    private static void Send(ContactEvent e, Collider2D self, Rigidbody2D? selfBody, Collider2D other, Rigidbody2D? otherBody,
+    private void Send(ContactEvent e, Collider2D self, Rigidbody2D? selfBody, Collider2D other, Rigidbody2D? otherBody,
         Vector2 relativeVelocity, bool flip)
     {
         if (self.IsDestroyed) return;
-        var collision = e.Pair.IsTrigger ? null : new Collision2D(other, otherBody, self, selfBody, relativeVelocity, e.Points, flip);
+        var bodyObject = selfBody != null && selfBody.GameObject != self.GameObject ? selfBody.GameObject : null;
+        if (!Listens(self.GameObject) && (bodyObject == null || !Listens(bodyObject))) return;
+        var points = e.Kind == Kind.Exit ? NoPoints : (IReadOnlyList<ContactPoint2D>)e.Pair.Points;
+        var collision = e.Pair.IsTrigger ? null : _collision.Set(other, otherBody, self, selfBody, relativeVelocity, points, flip);
         Notify(self.GameObject, e.Kind, collision, other);
-        if (selfBody != null && selfBody.GameObject != self.GameObject) Notify(selfBody.GameObject, e.Kind, collision, other);
+        if (bodyObject != null) Notify(bodyObject, e.Kind, collision, other);
+    }
+
+    private static bool Listens(GameObject target)
+    {
+        if (!target.ActiveInHierarchy || target.IsDestroyed) return false;
+        foreach (var c in target.ComponentList)
+            if (c.Info.ListensToContacts && !c.IsDestroyed) return true;
+        return false;
     }
 
     private static void Notify(GameObject target, Kind kind, Collision2D? collision, Collider2D other)
@@ -138,7 +151,7 @@ internal sealed class ContactTracker
         for (int i = 0; i < count && i < components.Count; i++)
         {
             var c = components[i];
-            if (c.IsDestroyed) continue;
+            if (c.IsDestroyed || !c.Info.ListensToContacts) continue;
             try
             {
                 switch (kind, collision)

@@ -15,6 +15,7 @@ public sealed class DistanceJoint2D : AnchoredJoint2D
 
     public DistanceJoint2D() : base(autoConfigureConnectedAnchor: false) { }
 
+    /// <summary>The distance kept between the anchors, in metres.</summary>
     public float Distance
     {
         get => _distance;
@@ -26,6 +27,7 @@ public sealed class DistanceJoint2D : AnchoredJoint2D
         }
     }
 
+    /// <summary>Take the distance from the anchors when the joint is built.</summary>
     public bool AutoConfigureDistance
     {
         get => _autoConfigureDistance;
@@ -36,6 +38,7 @@ public sealed class DistanceJoint2D : AnchoredJoint2D
         }
     }
 
+    /// <summary>Keep the anchors at most Distance apart instead of exactly.</summary>
     public bool MaxDistanceOnly
     {
         get => _maxDistanceOnly;

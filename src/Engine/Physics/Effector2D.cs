@@ -12,13 +12,16 @@ public abstract class Effector2D : Component
     private readonly List<Rigidbody2D> _targets = new();
     private readonly List<Collider2D> _own = new();
 
+    /// <summary>Filter by ColliderMask; off, by the layer collision matrix.</summary>
     public bool UseColliderMask { get; set; } = true;
 
     /// <summary>The layers pushed, as a mask; all by default.</summary>
     public int ColliderMask { get; set; } = -1;
 
+    /// <summary>Linear drag on the bodies inside.</summary>
     public float Drag { get; set; }
 
+    /// <summary>Angular drag on the bodies inside.</summary>
     public float AngularDrag { get; set; }
 
     private PhysicsWorld World => GameObject.Runtime.Physics;

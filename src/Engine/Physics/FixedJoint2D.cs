@@ -11,6 +11,7 @@ public sealed class FixedJoint2D : AnchoredJoint2D
 
     public FixedJoint2D() : base(autoConfigureConnectedAnchor: true) { }
 
+    /// <summary>Damping of the spring when Frequency is above 0.</summary>
     public float DampingRatio
     {
         get => _dampingRatio;

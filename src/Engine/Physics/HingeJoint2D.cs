@@ -17,6 +17,7 @@ public sealed class HingeJoint2D : AnchoredJoint2D
 
     public HingeJoint2D() : base(autoConfigureConnectedAnchor: true) { }
 
+    /// <summary>Hold JointAngle within Limits.</summary>
     public bool UseLimits
     {
         get => _useLimits;
@@ -38,6 +39,7 @@ public sealed class HingeJoint2D : AnchoredJoint2D
         }
     }
 
+    /// <summary>Drive the joint at Motor's speed.</summary>
     public bool UseMotor
     {
         get => _useMotor;

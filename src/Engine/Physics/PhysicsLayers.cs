@@ -67,6 +67,7 @@ public sealed class PhysicsLayers
     /// <summary>The other way round from SetLayerCollision.</summary>
     public void IgnoreLayerCollision(int a, int b, bool ignore = true) => SetLayerCollision(a, b, !ignore);
 
+    /// <summary>True when the two layers do not collide.</summary>
     public bool GetIgnoreLayerCollision(int a, int b) =>
         a is >= 0 and < Count && b is >= 0 and < Count && (_collides[a] & (1 << b)) == 0;
 

@@ -12,7 +12,9 @@ public sealed class PhysicsMaterial2D
         Bounciness = bounciness;
     }
 
-    public float Friction { get; }
+    /// <summary>Coulomb friction; Aether mixes two as the root of their product.</summary>
+    public float Friction { get; init; }
 
-    public float Bounciness { get; }
+    /// <summary>Restitution from 0 (dead) to 1; Aether takes the larger of two.</summary>
+    public float Bounciness { get; init; }
 }

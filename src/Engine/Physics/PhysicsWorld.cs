@@ -102,12 +102,14 @@ public sealed class PhysicsWorld
     /// <summary>The first collider (by id) containing the point.</summary>
     public Collider2D? OverlapPoint(Vector2 point, int layerMask = -1) => PhysicsQueries.First(_queries.Containing(point, layerMask));
 
+    /// <summary>Every collider containing the point, by id.</summary>
     public Collider2D[] OverlapPointAll(Vector2 point, int layerMask = -1) => _queries.Containing(point, layerMask).ToArray();
 
     /// <summary>The first collider (by id) overlapping the circle.</summary>
     public Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = -1) =>
         PhysicsQueries.First(OverlapCircleList(point, radius, layerMask));
 
+    /// <summary>Every collider overlapping the circle, by id.</summary>
     public Collider2D[] OverlapCircleAll(Vector2 point, float radius, int layerMask = -1) =>
         OverlapCircleList(point, radius, layerMask).ToArray();
 
@@ -115,6 +117,7 @@ public sealed class PhysicsWorld
     public Collider2D? OverlapBox(Vector2 point, Vector2 size, float angle, int layerMask = -1) =>
         PhysicsQueries.First(OverlapBoxList(point, size, angle, layerMask));
 
+    /// <summary>Every collider overlapping the turned box, by id.</summary>
     public Collider2D[] OverlapBoxAll(Vector2 point, Vector2 size, float angle, int layerMask = -1) =>
         OverlapBoxList(point, size, angle, layerMask).ToArray();
 

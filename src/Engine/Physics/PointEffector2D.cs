@@ -10,10 +10,13 @@ public sealed class PointEffector2D : Effector2D
 {
     private const float NearestDistance = 0.01f;
 
+    /// <summary>Newtons; positive pushes away, negative pulls in.</summary>
     public float ForceMagnitude { get; set; }
 
+    /// <summary>Multiplies the distance before the falloff.</summary>
     public float DistanceScale { get; set; } = 1f;
 
+    /// <summary>How the force falls off with distance.</summary>
     public EffectorForceMode2D ForceMode { get; set; } = EffectorForceMode2D.Constant;
 
     private protected override void Push(Rigidbody2D body)

@@ -39,6 +39,7 @@ public sealed class Rigidbody2D : Component
 
     private PhysicsWorld World => GameObject.Runtime.Physics;
 
+    /// <summary>Dynamic, kinematic or static; switching keeps the mass and the touching contacts.</summary>
     public RigidbodyType2D BodyType
     {
         get => _bodyType;
@@ -61,6 +62,7 @@ public sealed class Rigidbody2D : Component
         }
     }
 
+    /// <summary>Kilograms; kept whatever the shapes, type or constraints.</summary>
     public float Mass
     {
         get => _mass;
@@ -82,34 +84,44 @@ public sealed class Rigidbody2D : Component
         get => _gravityScale;
         set
         {
+            if (!InputGuard.Finite(value, this, nameof(GravityScale))) return;
             _gravityScale = value;
             Body.IgnoreGravity = value != 1f;
         }
     }
 
+    /// <summary>Linear damping per second.</summary>
     public float Drag
     {
         get => Body.LinearDamping;
         set => Body.LinearDamping = Math.Max(0f, value);
     }
 
+    /// <summary>Angular damping per second.</summary>
     public float AngularDrag
     {
         get => Body.AngularDamping;
         set => Body.AngularDamping = Math.Max(0f, value);
     }
 
+    /// <summary>Metres per second.</summary>
     public Vector2 Velocity
     {
         get => Body.LinearVelocity.ToEngine();
-        set => Body.LinearVelocity = value.ToAether();
+        set
+        {
+            if (InputGuard.Finite(value, this, nameof(Velocity))) Body.LinearVelocity = value.ToAether();
+        }
     }
 
     /// <summary>Degrees per second, counter-clockwise positive.</summary>
     public float AngularVelocity
     {
         get => Body.AngularVelocity * AetherMath.RadToDeg;
-        set => Body.AngularVelocity = value * AetherMath.DegToRad;
+        set
+        {
+            if (InputGuard.Finite(value, this, nameof(AngularVelocity))) Body.AngularVelocity = value * AetherMath.DegToRad;
+        }
     }
 
     /// <summary>The body's origin in the world; writing it teleports the body and its transform.</summary>
@@ -118,7 +130,7 @@ public sealed class Rigidbody2D : Component
         get => Body.Position.ToEngine();
         set
         {
-            if (_removed) return;
+            if (_removed || !InputGuard.Finite(value, this, nameof(Position))) return;
             Body.SetTransform(value.ToAether(), Body.Rotation);
             AfterTeleport();
         }
@@ -130,12 +142,13 @@ public sealed class Rigidbody2D : Component
         get => Body.Rotation * AetherMath.RadToDeg;
         set
         {
-            if (_removed) return;
+            if (_removed || !InputGuard.Finite(value, this, nameof(Rotation))) return;
             Body.SetTransform(Body.Position, value * AetherMath.DegToRad);
             AfterTeleport();
         }
     }
 
+    /// <summary>Frozen axes; frozen position holds where the body was when frozen or last teleported.</summary>
     public RigidbodyConstraints2D Constraints
     {
         get => _constraints;
@@ -159,33 +172,43 @@ public sealed class Rigidbody2D : Component
         }
     }
 
+    /// <summary>The centre of mass in world units.</summary>
     public Vector2 WorldCenterOfMass => Body.WorldCenter.ToEngine();
 
+    /// <summary>A force or impulse at the centre of mass.</summary>
     public void AddForce(Vector2 force, ForceMode2D mode = ForceMode2D.Force) => AddForceAtPosition(force, WorldCenterOfMass, mode);
 
     /// <summary>A force given in the body's own axes, applied at the centre of mass.</summary>
     public void AddRelativeForce(Vector2 relativeForce, ForceMode2D mode = ForceMode2D.Force) =>
         AddForce(Body.GetWorldVector(relativeForce.ToAether()).ToEngine(), mode);
 
+    /// <summary>A force or impulse at a world point; off the centre of mass it also turns the body.</summary>
     public void AddForceAtPosition(Vector2 force, Vector2 position, ForceMode2D mode = ForceMode2D.Force)
     {
-        if (!AetherMath.IsFinite(force) || !AetherMath.IsFinite(position)) return;
+        if (!InputGuard.Finite(force, this, "force") || !InputGuard.Finite(position, this, "force position")) return;
         if (mode == ForceMode2D.Impulse) Body.ApplyLinearImpulse(force.ToAether(), position.ToAether());
         else Body.ApplyForce(force.ToAether(), position.ToAether());
     }
 
+    /// <summary>A torque (newton-metres) or angular impulse.</summary>
     public void AddTorque(float torque, ForceMode2D mode = ForceMode2D.Force)
     {
-        if (!float.IsFinite(torque)) return;
+        if (!InputGuard.Finite(torque, this, "torque")) return;
         if (mode == ForceMode2D.Impulse) Body.ApplyAngularImpulse(torque);
         else Body.ApplyTorque(torque);
     }
 
     /// <summary>A position the body reaches during the next step, colliding on the way; the last call before the step wins.</summary>
-    public void MovePosition(Vector2 position) => _moveTarget = position;
+    public void MovePosition(Vector2 position)
+    {
+        if (InputGuard.Finite(position, this, nameof(MovePosition))) _moveTarget = position;
+    }
 
     /// <summary>A rotation in degrees the body reaches during the next step; the last call before the step wins.</summary>
-    public void MoveRotation(float rotation) => _rotationTarget = rotation;
+    public void MoveRotation(float rotation)
+    {
+        if (InputGuard.Finite(rotation, this, nameof(MoveRotation))) _rotationTarget = rotation;
+    }
 
     protected override void Awake()
     {
@@ -209,7 +232,7 @@ public sealed class Rigidbody2D : Component
 
     internal override void OnTransformChanged()
     {
-        if (_body == null || _removed) return;
+        if (_body == null || _removed || !InputGuard.Finite(Transform.Position, this, "transform position")) return;
         _body.SetTransform(Transform.Position.ToAether(), Transform.Rotation * AetherMath.DegToRad);
         _pinned = _body.Position.ToEngine();
         if (_body.BodyType == NativeType.Dynamic) _body.Awake = true;
@@ -256,6 +279,12 @@ public sealed class Rigidbody2D : Component
             _rotationTarget = null;
             return;
         }
+        if (_bodyType == RigidbodyType2D.Dynamic && (_constraints & RigidbodyConstraints2D.FreezeAll) == RigidbodyConstraints2D.FreezeAll)
+        {
+            // Held as Aether's kinematic, which would still move at whatever velocity it was given.
+            _body.LinearVelocity = default;
+            _body.AngularVelocity = 0f;
+        }
         bool dynamic = _body.BodyType == NativeType.Dynamic;
         var extraGravity = dynamic && _gravityScale != 1f ? gravity * _gravityScale : Vector2.Zero;
         var frozen = _constraints & RigidbodyConstraints2D.FreezePosition;
@@ -286,7 +315,8 @@ public sealed class Rigidbody2D : Component
         if ((_constraints & RigidbodyConstraints2D.FreezePosition) == 0) return;
         HoldFrozenAxes();
         var p = _body.Position.ToEngine();
-        if (p != _pinned) _body.SetTransform(PinnedPosition(p).ToAether(), _body.Rotation);
+        var held = PinnedPosition(p);
+        if (held != p) _body.SetTransform(held.ToAether(), _body.Rotation);
     }
 
     /// <summary>Writes the body's pose into the transform, ancestors' bodies first so children land where they are.</summary>

@@ -18,7 +18,7 @@ internal static class ShapeBuilder
     public static void Box(List<Shape> shapes, ShapeFrame frame, Vector2 center, Vector2 size)
     {
         var half = new Vector2(MathF.Abs(size.X), MathF.Abs(size.Y)) * 0.5f;
-        if ((frame.AxisX * size.X).Length() < MinExtent || (frame.AxisY * size.Y).Length() < MinExtent) return;
+        if (!((frame.AxisX * size.X).Length() >= MinExtent) || !((frame.AxisY * size.Y).Length() >= MinExtent)) return;
         Span<Vector2> corners =
         [
             center + new Vector2(-half.X, -half.Y), center + new Vector2(half.X, -half.Y),

@@ -32,6 +32,9 @@ internal readonly record struct ShapeFrame(Vector2 Origin, Vector2 AxisX, Vector
     /// <summary>False when the map mirrors, so polygons must be rewound.</summary>
     public bool KeepsWinding => AxisX.X * AxisY.Y - AxisX.Y * AxisY.X >= 0f;
 
+    /// <summary>False when a NaN or infinite scale or position reached the transform chain.</summary>
+    public bool IsFinite => AetherMath.IsFinite(Origin) && AetherMath.IsFinite(AxisX) && AetherMath.IsFinite(AxisY);
+
     public bool Matches(ShapeFrame other) =>
         Near(Origin, other.Origin) && Near(AxisX, other.AxisX) && Near(AxisY, other.AxisY);
 

@@ -123,18 +123,49 @@ public sealed class BodyTests
         Assert.Equal(2f, body.Velocity.Y, 3);
     }
 
-    [Fact]
-    public void Frozen_position_holds_the_body_while_it_still_turns()
+    [Theory]
+    [InlineData("relative force", 0f, 2f, false)]
+    [InlineData("force at a point", 2f, 0f, true)]
+    [InlineData("torque", 0f, 0f, true)]
+    public void Relative_and_off_centre_forces_and_torques_act_as_named(string kind, float vx, float vy, bool spins)
+    {
+        var rig = new PhysicsRig();
+        var body = rig.Box(Vector2.Zero);
+        body.GravityScale = 0f;
+        body.Rotation = 90f;
+        switch (kind)
+        {
+            case "relative force": body.AddRelativeForce(new Vector2(2f, 0f), ForceMode2D.Impulse); break;
+            case "force at a point": body.AddForceAtPosition(new Vector2(2f, 0f), new Vector2(0f, 0.5f), ForceMode2D.Impulse); break;
+            default: body.AddTorque(1f, ForceMode2D.Impulse); break;
+        }
+        rig.Step();
+
+        Assert.Equal(vx, body.Velocity.X, 3);
+        Assert.Equal(vy, body.Velocity.Y, 3);
+        Assert.Equal(spins, MathF.Abs(body.AngularVelocity) > 1f);
+    }
+
+    [Theory]
+    [InlineData(RigidbodyConstraints2D.FreezePosition, true, true, true)]
+    [InlineData(RigidbodyConstraints2D.FreezePositionX, true, false, true)]
+    [InlineData(RigidbodyConstraints2D.FreezePositionY, false, true, true)]
+    [InlineData(RigidbodyConstraints2D.FreezeRotation, false, false, false)]
+    [InlineData(RigidbodyConstraints2D.FreezeAll, true, true, false)]
+    public void Frozen_axes_hold_while_the_free_ones_move(RigidbodyConstraints2D constraints, bool holdsX, bool holdsY, bool turns)
     {
         var rig = new PhysicsRig();
         var body = rig.Box(new Vector2(1f, 1f));
-        body.Constraints = RigidbodyConstraints2D.FreezePosition;
+        body.Constraints = constraints;
+        body.Velocity = new Vector2(3f, 0f);
         body.AddTorque(5f, ForceMode2D.Impulse);
 
         rig.Step(20);
 
-        Assert.Equal(new Vector2(1f, 1f), body.Position);
-        Assert.NotEqual(0f, body.Rotation);
+        Assert.Equal(holdsX, body.Position.X == 1f);
+        Assert.Equal(holdsY, body.Position.Y == 1f);
+        Assert.Equal(turns, body.Rotation != 0f);
+        Assert.Equal(body.Position, body.Transform.Position);
     }
 
     [Fact]
@@ -152,5 +183,29 @@ public sealed class BodyTests
         outside.GameObject.Layer = 4;
         rig.Step(10);
         Assert.True(outside.Position.Y < 10f);
+    }
+
+    [Theory]
+    [InlineData("none", false)]
+    [InlineData("collider", true)]
+    [InlineData("body", true)]
+    public void Bounciness_comes_from_the_collider_material_else_the_body_material(string owner, bool bounces)
+    {
+        var rig = new PhysicsRig();
+        rig.Ground();
+        var ball = rig.Ball(new Vector2(0f, 3f));
+        var bouncy = new PhysicsMaterial2D(bounciness: 0.9f);
+        if (owner == "collider") ball.GetComponent<Collider2D>()!.SharedMaterial = bouncy;
+        if (owner == "body") ball.SharedMaterial = bouncy;
+
+        float highest = 0f;
+        for (int i = 0; i < 60; i++) rig.Step();
+        for (int i = 0; i < 60; i++)
+        {
+            rig.Step();
+            highest = MathF.Max(highest, ball.Position.Y);
+        }
+
+        Assert.Equal(bounces, highest > 1.2f);
     }
 }

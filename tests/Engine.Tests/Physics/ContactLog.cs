@@ -7,7 +7,7 @@ namespace Shatterbots.Engine.Tests.Physics;
 internal sealed class ContactLog : Component
 {
     public readonly List<string> Lines = new();
-    public readonly List<Collision2D> Enters = new();
+    public readonly List<Seen> Enters = new();
     public Action<Collision2D>? OnEnter;
 
     public int Count(string kind) => Lines.Count(l => l.StartsWith(kind + " ", StringComparison.Ordinal));
@@ -16,7 +16,8 @@ internal sealed class ContactLog : Component
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
-        Enters.Add(collision);
+        Enters.Add(new Seen(collision.Collider, collision.Rigidbody, collision.OtherCollider, collision.GameObject,
+            collision.RelativeVelocity, Enumerable.Range(0, collision.ContactCount).Select(collision.GetContact).ToArray()));
         Write("CollisionEnter", collision.Collider);
         OnEnter?.Invoke(collision);
     }
@@ -27,6 +28,10 @@ internal sealed class ContactLog : Component
     protected override void OnTriggerStay2D(Collider2D other) => Write("TriggerStay", other);
     protected override void OnTriggerExit2D(Collider2D other) => Write("TriggerExit", other);
     protected override void OnJointBreak2D(Joint2D joint) => Write("JointBreak", joint);
+
+    /// <summary>What an enter carried; the world reuses its records, so they are copied here.</summary>
+    public sealed record Seen(Collider2D Collider, Rigidbody2D? Rigidbody, Collider2D OtherCollider, GameObject GameObject,
+        System.Numerics.Vector2 RelativeVelocity, ContactPoint2D[] Points);
 
     /// <summary>The distinct callbacks in order, stays folded into one.</summary>
     public List<string> Sequence()

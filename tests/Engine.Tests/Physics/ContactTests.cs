@@ -34,10 +34,10 @@ public sealed class ContactTests
         // Falling 2 m gives about 6.3 m/s; the solver has not stopped it yet when the contact begins.
         Assert.InRange(log.Enters[0].RelativeVelocity.Y, 5.5f, 7f);
         Assert.Equal(-log.Enters[0].RelativeVelocity, ground.Enters[0].RelativeVelocity);
-        Assert.True(log.Enters[0].ContactCount > 0);
-        var own = log.Enters[0].GetContact(0);
+        Assert.NotEmpty(log.Enters[0].Points);
+        var own = log.Enters[0].Points[0];
         Assert.Equal(1f, own.Normal.Y, 3);
-        Assert.Equal(-1f, ground.Enters[0].GetContact(0).Normal.Y, 3);
+        Assert.Equal(-1f, ground.Enters[0].Points[0].Normal.Y, 3);
         Assert.InRange(own.Point.Y, -0.1f, 0.1f);
         Assert.Same(ball.GetComponent<Collider2D>(), ground.Enters[0].Collider);
         Assert.Same(ball, ground.Enters[0].Rigidbody);
@@ -196,5 +196,38 @@ public sealed class ContactTests
         Assert.True(rig.World.Layers.GetIgnoreLayerCollision(5, 2));
         Assert.True(ghost.Position.Y < -1f);
         Assert.InRange(solid.Position.Y, 0.45f, 0.55f);
+    }
+
+    [Fact]
+    public void A_body_type_switch_keeps_a_touching_pair_without_exit_or_new_enter()
+    {
+        var (rig, _, ball, log) = RestingBall();
+        var top = rig.Box(new Vector2(0f, 1.55f), name: "top");
+        rig.Step(30);
+
+        top.BodyType = RigidbodyType2D.Static;
+        rig.Step(5);
+        top.BodyType = RigidbodyType2D.Dynamic;
+        rig.Step(5);
+
+        Assert.Equal(2, log.Count("CollisionEnter"));
+        Assert.Equal(0, log.Count("CollisionExit"));
+        Assert.Equal(1f, top.Body.Mass, 4);
+    }
+
+    [Fact]
+    public void An_object_destroyed_in_a_callback_gets_no_more_callbacks_and_its_partner_gets_the_exit()
+    {
+        var rig = new PhysicsRig();
+        var ground = rig.Ground().GameObject.AddComponent<ContactLog>();
+        var ball = rig.Ball(new Vector2(0f, 1f));
+        var log = ball.GameObject.AddComponent<ContactLog>();
+        ground.OnEnter = c => rig.Runtime.Destroy(c.Rigidbody!.GameObject);
+
+        rig.Step(40);
+
+        Assert.True(ball.GameObject.IsDestroyed);
+        Assert.Empty(log.Sequence());
+        Assert.Equal(["CollisionEnter", "CollisionExit"], ground.Sequence());
     }
 }

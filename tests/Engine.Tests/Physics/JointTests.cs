@@ -136,4 +136,37 @@ public sealed class JointTests
         if (kind == "fixed") Assert.InRange(hanging.Position.Y, 4.9f, 5.1f);
         else Assert.InRange(hanging.Position.Y, 2.9f, 3.1f);
     }
+
+    [Fact]
+    public void A_template_instantiated_elsewhere_builds_its_joints_where_it_lands()
+    {
+        var rig = new PhysicsRig();
+        rig.World.Gravity = Vector2.Zero;
+        var template = new Template("arm", () =>
+        {
+            var root = new GameObject("arm");
+            var upper = new GameObject("upper");
+            upper.Transform.SetParent(root.Transform, keepWorldPose: false);
+            upper.AddComponent<BoxCollider2D>();
+            var upperBody = upper.AddComponent<Rigidbody2D>();
+            var lower = new GameObject("lower");
+            lower.Transform.SetParent(root.Transform, keepWorldPose: false);
+            lower.Transform.LocalPosition = new Vector2(1f, 0f);
+            lower.AddComponent<BoxCollider2D>();
+            lower.AddComponent<Rigidbody2D>();
+            var hinge = lower.AddComponent<HingeJoint2D>();
+            hinge.ConnectedBody = upperBody;
+            hinge.Anchor = new Vector2(-0.5f, 0f);
+            return root;
+        });
+
+        var arm = rig.Runtime.Instantiate(template, new Vector2(10f, 20f), 90f);
+        rig.Step(10);
+
+        var lowerBody = arm.Transform.Find("lower")!.GameObject.GetComponent<Rigidbody2D>()!;
+        Assert.Equal(10f, lowerBody.Position.X, 3);
+        Assert.Equal(21f, lowerBody.Position.Y, 3);
+        Assert.Equal(0f, lowerBody.GetComponent<HingeJoint2D>()!.JointAngle, 3);
+        Assert.InRange(Vector2.Distance(new Vector2(0.5f, 0f), lowerBody.GetComponent<HingeJoint2D>()!.ConnectedAnchor), 0f, 1e-4f);
+    }
 }
