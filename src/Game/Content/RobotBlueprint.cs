@@ -14,7 +14,7 @@ public static class RobotBlueprint
     public const float Cell = 0.16f;
 
     /// <summary>How a picture letter binds a broken cell to the controller; side 1 or 2 picks the limb's hook.</summary>
-    public enum Hook { None, Head, Visor, Cockpit, Seat, Pelvis, Foot, Finger, Arm, Propulsor, Leg }
+    public enum Hook { None, Head, Visor, Cockpit, Seat, Pelvis, Foot, Finger, Arm, Propulsor }
 
     public static Hook Hooks(char c) => c switch
     {
@@ -27,14 +27,16 @@ public static class RobotBlueprint
         'f' => Hook.Finger,
         'A' => Hook.Arm,
         'J' => Hook.Propulsor,
-        'L' => Hook.Leg,
         _ => Hook.None,
     };
 
     /// <summary>Which colour of the scheme paints a piece.</summary>
-    public enum Paint { Tete, cou, corps, ventre, bassin, jambe, pied, epaule, avantBras, bras, main, doigt, Propulsor }
+    public enum Paint { Tete, cou, corps, ventre, bassin, jambe, pied, epaule, avantBras, bras, main, doigt }
 
-    /// <summary>One rigid piece; <paramref name="Side"/> is 1 or 2 for a limb, 0 for the trunk.</summary>
+    /// <summary>
+    /// One rigid piece; <paramref name="Side"/> is 1 or 2 for a limb, 0 for the trunk. The limits say how far
+    /// the piece may turn against its parent, counter-clockwise positive.
+    /// </summary>
     public sealed record Piece(
         string Name,
         Vector2 Centre,
@@ -61,7 +63,7 @@ public static class RobotBlueprint
     private static readonly string[] Cockpit = [".CCC.", "CCSCC", "CCCCC"];
     private static readonly string[] Neck = ["##"];
     private static readonly string[] Head = [".VV.", "#HH#", "#HH#", ".VV."];
-    private static readonly string[] Leg = ["LL", "##", "##", "##", "##", "##", "##"];
+    private static readonly string[] Leg = ["##", "##", "##", "##", "##", "##", "##"];
     private static readonly string[] Foot = ["FFF.", "FFF#"];
     private static readonly string[] UpperArm = ["AA", "##", "##", "##", "##"];
     private static readonly string[] Forearm = ["AA", "##", "##", "##"];
@@ -78,22 +80,22 @@ public static class RobotBlueprint
         string n = side.ToString();
         // Limb 1 is on the left (-x) as the robot faces; the feet point forward to +x either way,
         // so the stand reads the same whichever side a robot spawns on.
-        yield return new Piece("jambe" + n, new(X(side, 0.24f), -0.80f), Leg, Paint.jambe, "bassin", new(X(side, 0.24f), -0.22f), -50, 50, 2f, side, SortingOrder: side == 1 ? -2 : 2);
-        yield return new Piece("pied" + n, new(X(side, 0.24f) + 0.08f, -1.52f), Foot, Paint.pied, "jambe" + n, new(X(side, 0.24f), -1.36f), -30, 30, 1.5f, side, SortingOrder: side == 1 ? -2 : 2, SolRes: 0.2f);
-        yield return new Piece("epaule" + n, new(X(side, 0.56f), 0.56f), UpperArm, Paint.epaule, "corps", new(X(side, 0.56f), 0.92f), -180, 180, 1f, side, SortingOrder: side == 1 ? -3 : 3);
-        yield return new Piece("avantBras" + n, new(X(side, 0.56f), -0.08f), Forearm, Paint.avantBras, "epaule" + n, new(X(side, 0.56f), 0.20f), -120, 10, 0.8f, side, SortingOrder: side == 1 ? -3 : 3);
-        yield return new Piece("bras" + n, new(X(side, 0.56f), -0.64f), Hand, Paint.main, "avantBras" + n, new(X(side, 0.56f), -0.40f), -45, 45, 0.6f, side, SortingOrder: side == 1 ? -3 : 3);
-        yield return new Piece("propulsor" + n, new(X(side, 0.48f), 0.48f), Propulsor, Paint.Propulsor, "ventre", new(X(side, 0.40f), 0.48f), 0, 0, 0.5f, side, SortingOrder: -4);
+        yield return new Piece("jambe" + n, new(X(side, 0.24f), -0.80f), Leg, Paint.jambe, "bassin", new(X(side, 0.24f), -0.22f), -50, 50, 10f, side, SortingOrder: side == 1 ? -2 : 2);
+        yield return new Piece("pied" + n, new(X(side, 0.24f) + 0.08f, -1.52f), Foot, Paint.pied, "jambe" + n, new(X(side, 0.24f), -1.36f), -30, 30, 8f, side, SortingOrder: side == 1 ? -2 : 2, SolRes: 0.2f);
+        yield return new Piece("epaule" + n, new(X(side, 0.56f), 0.56f), UpperArm, Paint.epaule, "corps", new(X(side, 0.56f), 0.92f), -180, 180, 6f, side, SortingOrder: side == 1 ? -3 : 3);
+        yield return new Piece("avantBras" + n, new(X(side, 0.56f), -0.08f), Forearm, Paint.avantBras, "epaule" + n, new(X(side, 0.56f), 0.20f), -120, 10, 5f, side, SortingOrder: side == 1 ? -3 : 3);
+        yield return new Piece("bras" + n, new(X(side, 0.56f), -0.64f), Hand, Paint.main, "avantBras" + n, new(X(side, 0.56f), -0.40f), -45, 45, 5f, side, SortingOrder: side == 1 ? -3 : 3);
+        yield return new Piece("propulsor" + n, new(X(side, 0.48f), 0.48f), Propulsor, Paint.bras, "ventre", new(X(side, 0.40f), 0.48f), 0, 0, 5f, side, SortingOrder: -4);
     }
 
     /// <summary>Every piece, parents before children; the pelvis is the root of the ragdoll.</summary>
     public static readonly Piece[] Pieces =
     [
-        new("bassin", new(0f, 0f), Pelvis, Paint.bassin, null, default, 0, 0, 4f),
-        new("ventre", new(0f, 0.40f), Belly, Paint.ventre, "bassin", new(0f, 0.24f), -15, 15, 2f),
-        new("corps", new(0f, 0.80f), Cockpit, Paint.corps, "ventre", new(0f, 0.56f), -15, 15, 3f),
-        new("cou", new(0f, 1.12f), Neck, Paint.cou, "corps", new(0f, 1.04f), -10, 10, 0.4f),
-        new("tete", new(0f, 1.52f), Head, Paint.Tete, "cou", new(0f, 1.20f), -20, 20, 1f),
+        new("bassin", new(0f, 0f), Pelvis, Paint.bassin, null, default, 0, 0, 20f),
+        new("ventre", new(0f, 0.40f), Belly, Paint.ventre, "bassin", new(0f, 0.24f), -15, 15, 10f),
+        new("corps", new(0f, 0.80f), Cockpit, Paint.corps, "ventre", new(0f, 0.56f), -15, 15, 15f),
+        new("cou", new(0f, 1.12f), Neck, Paint.cou, "corps", new(0f, 1.04f), -10, 10, 5f),
+        new("tete", new(0f, 1.52f), Head, Paint.Tete, "cou", new(0f, 1.20f), -20, 20, 8f),
         .. Limbs(1),
         .. Limbs(2),
     ];

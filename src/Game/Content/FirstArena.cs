@@ -1,0 +1,47 @@
+using System.Numerics;
+using Shatterbots.Engine.Maths;
+using Shatterbots.Engine.Physics;
+using Shatterbots.Engine.Rendering;
+using Shatterbots.Engine.Scene;
+using Shatterbots.Game.Shared;
+
+namespace Shatterbots.Game.Content;
+
+/// <summary>The first arena: a flat ground between two walls, wide enough for four robots.</summary>
+public static class FirstArena
+{
+    /// <summary>Height of the ground's top surface; the spawn points stand the robots just above it.</summary>
+    public const float GroundTop = 2.9f;
+
+    public const float HalfWidth = 19f;
+    public const float WallHeight = 30f;
+    private const float Thickness = 4f;
+
+    private static readonly Color Ground = Color.FromBytes(74, 78, 92);
+    private static readonly Color Wall = Color.FromBytes(52, 55, 66);
+
+    public static readonly Template Template = new("arena.first", Build);
+
+    private static GameObject Build()
+    {
+        var root = new GameObject("arena1");
+        Block(root, "ground", new(0f, GroundTop - Thickness * 0.5f), new(HalfWidth * 2f + Thickness * 2f, Thickness), Ground);
+        Block(root, "wallLeft", new(-HalfWidth - Thickness * 0.5f, GroundTop + WallHeight * 0.5f), new(Thickness, WallHeight), Wall);
+        Block(root, "wallRight", new(HalfWidth + Thickness * 0.5f, GroundTop + WallHeight * 0.5f), new(Thickness, WallHeight), Wall);
+        return root;
+    }
+
+    /// <summary>A static block of terrain: the feet walk on it and cells that hit it take ground damage.</summary>
+    private static void Block(GameObject root, string name, Vector2 centre, Vector2 size, Color colour)
+    {
+        var go = new GameObject(name) { Tag = GameTags.debrisTag, Layer = GameLayers.terrain };
+        go.Transform.SetParent(root.Transform, keepWorldPose: false);
+        go.Transform.LocalPosition = centre;
+        go.AddComponent<BoxCollider2D>().Size = size;
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.Color = colour;
+        sprite.DrawMode = SpriteDrawMode.Tiled;
+        sprite.Size = size;
+        sprite.SortingOrder = -10;
+    }
+}

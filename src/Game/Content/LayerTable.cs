@@ -1,0 +1,45 @@
+using Shatterbots.Engine.Physics;
+using Shatterbots.Game.Shared;
+
+namespace Shatterbots.Game.Content;
+
+/// <summary>
+/// The named layers and which of them collide. A robot's pieces pass through one another and through
+/// its owner's weapons, so limbs never jam on the body and a held weapon never fights its hand; every
+/// other pair of game layers collides.
+/// </summary>
+public static class LayerTable
+{
+    /// <summary>Layers the match simulates: every named one.</summary>
+    public static int SimulatedMask
+    {
+        get
+        {
+            int mask = 0;
+            foreach (var (layer, _) in GameLayers.Names) mask |= 1 << layer;
+            return mask;
+        }
+    }
+
+    public static bool Collides(int a, int b)
+    {
+        int pa = OwnerOf(a), pb = OwnerOf(b);
+        return pa == 0 || pa != pb;
+    }
+
+    /// <summary>The player (1 to 4) owning a robot or weapon layer, or 0.</summary>
+    private static int OwnerOf(int layer)
+    {
+        int robot = Array.IndexOf(GameLayers.robotLayers, layer);
+        if (robot >= 0) return robot + 1;
+        return Array.IndexOf(GameLayers.weaponLayers, layer) + 1;
+    }
+
+    public static void Apply(PhysicsWorld world)
+    {
+        foreach (var (layer, name) in GameLayers.Names) world.Layers.SetLayerName(layer, name);
+        foreach (var (a, _) in GameLayers.Names)
+        foreach (var (b, _) in GameLayers.Names)
+            world.Layers.SetLayerCollision(a, b, Collides(a, b));
+    }
+}

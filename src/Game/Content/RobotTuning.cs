@@ -1,0 +1,35 @@
+namespace Shatterbots.Game.Content;
+
+/// <summary>
+/// How the robot moves, chosen by playing on the first arena: it stands at rest, crosses the arena
+/// in a few seconds, jumps about its own height and flies a few seconds on a full tank.
+/// Masses are in the blueprint; forces here are sized to a robot of about 136 mass units.
+/// </summary>
+public static class RobotTuning
+{
+    /// <summary>Upward speed the feet give the pelvis while they touch ground.</summary>
+    public const float Force = 3f;
+
+    public const float SpeedWalk = 5f;
+    public const int JumpForce = 400;
+    /// <summary>Torso balance gain: strong enough that the torso rights the whole robot over its feet.</summary>
+    public const float EquilForce = 100f;
+
+    /// <summary>Walk-cycle swing rates of legs and feet, degrees per second.</summary>
+    public const float SpeedJambe = 300f;
+    public const float SpeedPied = 200f;
+
+    public const float FlySpeed = 150f;
+    public const float SpeedRatio = 1f;
+    public const float CounterBalance = 5f;
+
+    /// <summary>Fuel burnt per flight step: a full tank lasts about three seconds.</summary>
+    public const float CostFuel = 0.6f;
+
+    /// <summary>Flight leg scissor: steps between switches and the spread.</summary>
+    public const int MaxTime = 40;
+    public const float RotLeg = 20f;
+
+    public const float MinSpeedArm = 5f;
+    public const float MaxSpeedArm = 40f;
+}

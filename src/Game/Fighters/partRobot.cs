@@ -1,0 +1,227 @@
+using System.Numerics;
+using Shatterbots.Engine.Maths;
+using Shatterbots.Engine.Physics;
+using Shatterbots.Engine.Scene;
+using Shatterbots.Game.Match;
+using Shatterbots.Game.Shared;
+
+namespace Shatterbots.Game.Fighters;
+
+/// <summary>
+/// One rigid piece of a robot: its cells merged into a few box colliders, contacts turned into
+/// damage on the nearest cell, the shape rebuilt after breaks, the joint let go with the last cell.
+/// </summary>
+public sealed class partRobot : Component
+{
+    /// <summary>Below this impact a contact leaves the cells alone.</summary>
+    public const float DamageThreshold = 200f;
+
+    public ROBOTCONT_CLASS? rc;
+    public List<parts> bloc = new();
+    public Rigidbody2D? rb;
+    public float damageRes = 1f;
+    public float solRes = 1f;
+    public float mechaRes = 1f;
+    public Vector2 vel;
+    public PhysicsMaterial2D? debris;
+    public bool invincible;
+    public soundReceip? explodeSound;
+    public soundReceip? contactSound;
+    public soundReceip? punchSound;
+    public SoundManager? sm;
+    public bool RE_UPDATE_COLLIDER;
+    public List<BoxCollider2D> cl = new();
+    public int xLenght;
+    public int yLenght;
+    public float[] _boxXSize = [];
+    public float[] _boxYSize = [];
+    public bool collided;
+    public Joint2D? J2d;
+    public bool noJoint;
+
+    private CellState[] _states = [];
+    private readonly List<CellMerge.Rect> _rects = new();
+
+    protected override void Start() => Invoke(nameof(setUpCells), 0.1f);
+
+    public void setUpCells()
+    {
+        bloc = new List<parts>(GetComponentsInChildren<parts>());
+        sm = SoundManager.Instance;
+        Invoke(nameof(measureCellGrid), 0.02f);
+        Invoke(nameof(rebuildColliders), 0.04f);
+        Invoke(nameof(refreshCellStates), 0.06f);
+        if (rc != null && !rc.getHuman()) invincible = false;
+    }
+
+    public void measureCellGrid()
+    {
+        if (_boxXSize.Length != 0 || _boxYSize.Length != 0) return;
+        _boxXSize = new float[xLenght];
+        for (int c = 0; c < xLenght && c < bloc.Count; c++) _boxXSize[c] = bloc[c].Transform.LocalScale.X;
+        _boxYSize = new float[yLenght];
+        for (int r = 0; r < yLenght && r * xLenght < bloc.Count; r++) _boxYSize[r] = bloc[r * xLenght].Transform.LocalScale.Y;
+    }
+
+    /// <summary>Covers every free cell with as few boxes as the greedy merge finds.</summary>
+    public void rebuildColliders()
+    {
+        cl.Clear();
+        if (xLenght <= 0) return;
+        if (_states.Length != bloc.Count) _states = new CellState[bloc.Count];
+        for (int i = 0; i < bloc.Count; i++) _states[i] = bloc[i].state;
+        _rects.Clear();
+        CellMerge.Cover(_states, xLenght, _rects.Add);
+        for (int i = 0; i < bloc.Count; i++) bloc[i].state = _states[i];
+        foreach (var r in _rects) addBoxCollider(r.First, r.Width, r.Height);
+    }
+
+    public void addBoxCollider(int first, int width, int height)
+    {
+        var box = GameObject.AddComponent<BoxCollider2D>();
+        cl.Add(box);
+        Vector2 size = Vector2.Zero, sum = Vector2.Zero;
+        for (int k = 0; k < height; k++)
+        {
+            int s = first + k * xLenght;
+            for (int n = 0; n < width; n++)
+            {
+                var cell = bloc[s + n];
+                cell.bc = box;
+                sum += cell.Transform.LocalPosition;
+                if (k == 0) size.X += _boxXSize[(s + n) % xLenght];
+            }
+            size.Y += _boxYSize[s / xLenght];
+        }
+        box.Size = size;
+        box.Offset = sum / (width * height);
+    }
+
+    public void freeOrphanCells()
+    {
+        foreach (var cell in bloc)
+            if (cell.state == CellState.taken && !cell.bc.Alive()) cell.state = CellState.free;
+    }
+
+    public void refreshCellStates()
+    {
+        foreach (var cell in bloc) cell.stateUpdate();
+    }
+
+    public void clearCollided() => collided = false;
+
+    protected override void FixedUpdate()
+    {
+        if (RE_UPDATE_COLLIDER)
+        {
+            freeOrphanCells();
+            rebuildColliders();
+            RE_UPDATE_COLLIDER = false;
+            if (Transform.ChildCount == 0) LetGo();
+        }
+        if (rb != null) vel = rb.Velocity;
+    }
+
+    /// <summary>The last cell is gone: the piece leaves the robot (the root piece just gets light).</summary>
+    private void LetGo()
+    {
+        if (noJoint)
+        {
+            if (rb != null) rb.Mass = 5f;
+            return;
+        }
+        if (J2d != null) J2d.Enabled = false;
+        if (rb != null) rb.Simulated = false;
+        Enabled = false;
+    }
+
+    /// <summary>
+    /// The damage a contact deals, by the tag of what hit the piece, from the squared relative speed
+    /// <paramref name="a"/>; null when that kind of object never damages cells.
+    /// </summary>
+    public float? ContactImpact(string tag, float a) => tag switch
+    {
+        GameTags.debrisTag => a * solRes * vel.LengthSquared() / 5f,
+        GameTags.mechaTag => a * mechaRes,
+        GameTags.weaponTag => a * damageRes + (CompareTag(GameTags.weaponTag) ? 100f : 190f),
+        GameTags.blastTag => a + 2000f,
+        _ => null,
+    };
+
+    protected override void OnCollisionEnter2D(Collision2D collision)
+    {
+        float a = collision.RelativeVelocity.LengthSquared();
+        var other = collision.Rigidbody != null ? collision.Rigidbody.GameObject : collision.GameObject;
+        if (ContactImpact(other.Tag, a) is not { } impact) return;
+        ContactSounds(other.Tag, a, impact, collision);
+
+        if (impact <= DamageThreshold || Shielded || collided || collision.ContactCount == 0) return;
+        var target = NearestTakenCell(collision.GetContact(0).Point);
+        if (target == null || target.TakeHit(impact / 50f) == false) return;
+        target.destroyPart(vel, null);
+        sm?.playSound(explodeSound?.Pick(), Mathf.Clamp(impact / 4000f, 0.3f, 1f));
+        collided = true;
+        Invoke(nameof(clearCollided), 0.01f);
+    }
+
+    private void ContactSounds(string tag, float a, float impact, Collision2D collision)
+    {
+        if (tag != GameTags.debrisTag) Punch(a);
+        switch (tag)
+        {
+            case GameTags.debrisTag:
+                Play(contactSound, Mathf.Clamp(impact / 4000f, 0f, 0.4f));
+                var pelvis = rc?.getBassin();
+                if (pelvis != null && pelvis.Velocity.LengthSquared() > 300f && collision.ContactCount > 0)
+                    particleManager.instance?.hitpsActivateAtPos(collision.GetContact(0).Point, a / 200f);
+                break;
+            case GameTags.mechaTag:
+                Play(contactSound, Mathf.Clamp(impact / 4000f, 0f, 0.5f));
+                break;
+            case GameTags.weaponTag when CompareTag(GameTags.weaponTag):
+                Play(punchSound, Mathf.Clamp(impact / 4000f, 0f, 0.2f));
+                break;
+        }
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (Shielded) return;
+        bool blast = other.CompareTag(GameTags.blastTag);
+        if (!blast && !other.CompareTag(GameTags.fireTag)) return;
+        var target = NearestTakenCell(other.ClosestPoint(Transform.Position));
+        if (target == null) return;
+        if (!blast && !target.TakeHit(Runtime.Current.Random.Range(1, 3))) return;
+        target.destroyPart(vel, null);
+        sm?.playSound(explodeSound?.Pick(), Runtime.Current.Random.Range(0.25f, 0.75f));
+    }
+
+    /// <summary>A human's invincible piece takes no damage; a bot's flag is ignored.</summary>
+    private bool Shielded => invincible && rc != null && rc.getHuman();
+
+    /// <summary>The covered cell nearest a world point (the earlier cell on a tie); none once the round is decided.</summary>
+    public parts? NearestTakenCell(Vector2 point)
+    {
+        if (GameManager.endGame) return null;
+        parts? best = null;
+        float bestDistance = float.PositiveInfinity;
+        foreach (var cell in bloc)
+        {
+            if (cell.state != CellState.taken) continue;
+            float d = Vector2.DistanceSquared(cell.Transform.Position, point);
+            if (d < bestDistance)
+            {
+                bestDistance = d;
+                best = cell;
+            }
+        }
+        return best;
+    }
+
+    private void Punch(float a)
+    {
+        if (a > 300f) Play(punchSound, MathF.Min(a / 4000f, 0.2f));
+    }
+
+    private void Play(soundReceip? sounds, float volume) => SoundManager.Instance?.PlayOneShot(sounds, volume);
+}

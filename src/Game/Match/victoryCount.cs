@@ -1,0 +1,44 @@
+using Shatterbots.Engine.Scene;
+
+namespace Shatterbots.Game.Match;
+
+/// <summary>The players' win counts, kept across matches for the whole run.</summary>
+public sealed class victoryCount : Component
+{
+    private static victoryCount? _instance;
+
+    public static victoryCount? instance => _instance.OrNull();
+
+    public int victoryPl1;
+    public int victoryPl2;
+    public int victoryPl3;
+    public int victoryPl4;
+
+    protected override void Awake()
+    {
+        if (instance == null)
+        {
+            _instance = this;
+            DontDestroyOnLoad(GameObject);
+        }
+        else if (instance != this)
+        {
+            Destroy(GameObject);
+        }
+    }
+
+    /// <summary>The win count of player 1 to 4.</summary>
+    public int Wins(int player) => player switch
+    {
+        1 => victoryPl1,
+        2 => victoryPl2,
+        3 => victoryPl3,
+        4 => victoryPl4,
+        _ => 0,
+    };
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
+}
