@@ -70,7 +70,7 @@ internal sealed class DesktopHost
         runtime.Audio.UseBackend(audio);
         var poller = new DevicePoller(runtime.Platform.Input);
         runtime.BeforeFrame += poller.Poll;
-        Program.Boot(runtime);
+        Program.Boot(runtime, _options);
 
         bool saved = true, grabbed = false;
         long frames = 0;

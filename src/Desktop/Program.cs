@@ -1,7 +1,8 @@
+using Shatterbots.Desktop.Demo;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Services;
 using Shatterbots.Engine.Timing;
-using Shatterbots.Desktop.Demo;
+using Shatterbots.Game.Content;
 
 namespace Shatterbots.Desktop;
 
@@ -29,17 +30,23 @@ public static class Program
         return options.Headless ? RunHeadless(options) : new DesktopHost(options).Run();
     }
 
-    /// <summary>Registers the game's scenes on a fresh runtime and loads the first.</summary>
-    internal static void Boot(Runtime runtime)
+    /// <summary>Registers the game's scenes on a fresh runtime and loads the first: the match, or with --demo the host's demo.</summary>
+    internal static void Boot(Runtime runtime, LaunchOptions options)
     {
-        DemoScene.Register(runtime);
-        runtime.Scenes.LoadNow(DemoScene.BuildIndex);
+        if (options.Demo)
+        {
+            DemoScene.Register(runtime);
+            runtime.Scenes.LoadNow(DemoScene.BuildIndex);
+            return;
+        }
+        GameContent.Install(runtime);
+        runtime.Scenes.LoadNow(MatchScene.BuildIndex);
     }
 
     private static int RunHeadless(LaunchOptions options)
     {
         var runner = new HeadlessRunner(options.Seed ?? 0);
-        Boot(runner.Runtime);
+        Boot(runner.Runtime, options);
         int frames = options.Frames ?? LaunchOptions.DefaultHeadlessFrames;
         for (int i = 0; i < frames && !runner.Runtime.Services.Quit.IsRequested; i++) runner.Step();
         runner.Runtime.Services.Flush();

@@ -23,6 +23,7 @@ public sealed record LaunchOptions
           --seed N           seed the game's random source with the integer N
           --no-audio         play no sound
           --verbose          keep the log on (written to standard error)
+          --demo             run the host's demo scene instead of the game
           --help             show this text
         """;
 
@@ -40,6 +41,9 @@ public sealed record LaunchOptions
     public int? Seed { get; init; }
     public bool Audio { get; init; } = true;
     public bool Verbose { get; init; }
+
+    /// <summary>Runs the host's own demo scene (engine features only) instead of the match.</summary>
+    public bool Demo { get; init; }
 
     /// <summary>Parses the arguments; on a fault returns null and says why in error.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -65,6 +69,7 @@ public sealed record LaunchOptions
                 case "--no-audio": options = options with { Audio = false }; break;
                 case "--verbose": options = options with { Verbose = true }; break;
                 case "--check-screenshot": options = options with { CheckScreenshot = true }; break;
+                case "--demo": options = options with { Demo = true }; break;
                 case "--frames":
                     if (!TryValue(args, ref i, out var frames) || !int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1)
                     {

@@ -19,7 +19,7 @@ public sealed class LaunchOptionsTests
     public void Every_option_together()
     {
         var options = LaunchOptions.Parse(
-            ["--frames", "300", "--screenshot", "out/smoke.png", "--no-audio", "--windowed", "--seed", "-7", "--verbose"], out var error);
+            ["--frames", "300", "--screenshot", "out/smoke.png", "--no-audio", "--windowed", "--seed", "-7", "--verbose", "--check-screenshot", "--demo"], out var error);
         Assert.Null(error);
         Assert.Equal(new LaunchOptions
         {
@@ -29,6 +29,8 @@ public sealed class LaunchOptionsTests
             Windowed = true,
             Seed = -7,
             Verbose = true,
+            CheckScreenshot = true,
+            Demo = true,
         }, options);
     }
 
@@ -65,6 +67,7 @@ public sealed class LaunchOptionsTests
     [InlineData("--frames 10 --frames 20")]
     [InlineData("--check-screenshot")]
     [InlineData("--headless --check-screenshot")]
+    [InlineData("--demo --demo")]
     public void Bad_arguments_are_refused_with_a_reason(string line)
     {
         Assert.Null(LaunchOptions.Parse(line.Split(' '), out var error));
