@@ -35,9 +35,21 @@ internal sealed class DesktopHost
 
     public int Run()
     {
+        // Raylib takes the process down when it finds no display, so refuse here with a reason instead.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Console.Error.WriteLine("Shatterbots: no display to open a window on (DISPLAY is not set); --headless runs without one");
+            return Program.FailureExitCode;
+        }
         Raylib.SetTraceLogLevel(_options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("Shatterbots: the window could not be opened (is OpenGL 3.3 available?)");
+            return Program.FailureExitCode;
+        }
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         // Escape is the game's pause key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -9,7 +9,7 @@ namespace Shatterbots.Desktop;
 /// <summary>The game's entry: reads the command line, then runs the window or, with --headless, no window at all.</summary>
 public static class Program
 {
-    /// <summary>The exit code of a run that started but failed (a screenshot that could not be saved or showed nothing).</summary>
+    /// <summary>The exit code of a run that started but failed: no window, or a screenshot that could not be saved or showed nothing.</summary>
     public const int FailureExitCode = 1;
 
     public static int Main(string[] args)
