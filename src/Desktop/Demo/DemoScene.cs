@@ -9,9 +9,10 @@ using Shatterbots.Engine.Tweening;
 namespace Shatterbots.Desktop.Demo;
 
 /// <summary>
-/// The host's own scene, run with --demo to check the window, physics, sound and controls: pairs of boxes joined by a hinge fall onto a
-/// tiled ground, each landing with a thud and a puff of dust, and are lifted back up one after another;
-/// a button switches slow motion and a slider sets the music's volume, by pointer, keys or pad.
+/// The host's own scene, run with --demo to check the window, physics, sound and controls: pairs of
+/// boxes joined by a hinge fall onto a tiled ground, each landing with a thud and a puff of dust, and
+/// are lifted back up one after another; a button switches slow motion and a slider sets the music's
+/// volume, by pointer, keys or pad.
 /// </summary>
 public static class DemoScene
 {
