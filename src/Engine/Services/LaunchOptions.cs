@@ -17,6 +17,7 @@ public sealed record LaunchOptions
           --headless         run the game with no window (for --frames frames, 500 by default)
           --frames N         quit after N frames (N at least 1)
           --screenshot FILE  save the last frame as a PNG image at FILE (not with --headless)
+          --check-screenshot fail (exit 1) when the saved frame is one flat colour (needs --screenshot)
           --windowed         start in a window
           --fullscreen       start full screen (the default)
           --seed N           seed the game's random source with the integer N
@@ -31,6 +32,9 @@ public sealed record LaunchOptions
 
     /// <summary>Full path of the image to save, or null.</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>The run fails when its screenshot shows a single colour: a smoke test that something was drawn.</summary>
+    public bool CheckScreenshot { get; init; }
 
     public bool Windowed { get; init; }
     public int? Seed { get; init; }
@@ -60,6 +64,7 @@ public sealed record LaunchOptions
                 case "--fullscreen": fullscreen = true; break;
                 case "--no-audio": options = options with { Audio = false }; break;
                 case "--verbose": options = options with { Verbose = true }; break;
+                case "--check-screenshot": options = options with { CheckScreenshot = true }; break;
                 case "--frames":
                     if (!TryValue(args, ref i, out var frames) || !int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1)
                     {
@@ -92,6 +97,7 @@ public sealed record LaunchOptions
         if (fullscreen && options.Windowed) error = "--windowed and --fullscreen exclude each other";
         else if (options.Headless && (fullscreen || options.Windowed || options.ScreenshotPath != null))
             error = "--headless has no window: it takes no --windowed, --fullscreen or --screenshot";
+        else if (options.CheckScreenshot && options.ScreenshotPath == null) error = "--check-screenshot needs --screenshot FILE";
         return error == null ? options : null;
     }
 

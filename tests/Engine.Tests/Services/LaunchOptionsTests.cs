@@ -37,6 +37,7 @@ public sealed class LaunchOptionsTests
     [InlineData("--headless --frames 20 --seed 4 --no-audio")]
     [InlineData("--fullscreen --frames 1")]
     [InlineData("--help")]
+    [InlineData("--windowed --screenshot a.png --check-screenshot")]
     public void Good_arguments(string line)
     {
         Assert.NotNull(LaunchOptions.Parse(line.Split(' '), out var error));
@@ -62,6 +63,8 @@ public sealed class LaunchOptionsTests
     [InlineData("--headless --screenshot a.png")]
     [InlineData("--no-audio --no-audio")]
     [InlineData("--frames 10 --frames 20")]
+    [InlineData("--check-screenshot")]
+    [InlineData("--headless --check-screenshot")]
     public void Bad_arguments_are_refused_with_a_reason(string line)
     {
         Assert.Null(LaunchOptions.Parse(line.Split(' '), out var error));

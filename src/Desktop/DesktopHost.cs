@@ -1,0 +1,131 @@
+using Raylib_cs;
+using Shatterbots.Desktop.Audio;
+using Shatterbots.Desktop.Input;
+using Shatterbots.Desktop.Rendering;
+using Shatterbots.Engine.Audio;
+using Shatterbots.Engine.Rendering;
+using Shatterbots.Engine.Scene;
+using Shatterbots.Engine.Services;
+using Shatterbots.Engine.Storage;
+using Shatterbots.Engine.Timing;
+
+namespace Shatterbots.Desktop;
+
+/// <summary>
+/// The windowed run. The game view is letterboxed to 16:9 inside a resizable window: the view is the
+/// largest centred 16:9 rectangle, drawn straight into the window at its own pixel size (no off-screen
+/// texture, so text and edges stay sharp at any size) with black bars on the rest. The runtime's screen
+/// size is that view, and pointers are reported in its pixels.
+/// </summary>
+internal sealed class DesktopHost
+{
+    private const string Title = "Shatterbots";
+    private const int StartWidth = 1280;
+    private const int StartHeight = 720;
+    private const int MinWidth = 320;
+    private const int MinHeight = 180;
+
+    private readonly LaunchOptions _options;
+    private int _appliedFrameRate = int.MinValue;
+    private int _appliedVSync = -1;
+    private WorldRenderer _world = null!;
+    private UiRenderer _ui = null!;
+
+    public DesktopHost(LaunchOptions options) => _options = options;
+
+    public int Run()
+    {
+        Raylib.SetTraceLogLevel(_options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(StartWidth, StartHeight, Title);
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        // Escape is the game's pause key, not a way out.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (!_options.Windowed) WindowModes.Toggle();
+
+        var fonts = Fonts.Load();
+        var textures = new TextureCache();
+        IAudioBackend? audio = _options.Audio ? RaylibAudioBackend.Open() : null;
+        try
+        {
+            var sprites = new SpriteDrawer(textures);
+            var text = new TextDrawer(fonts);
+            _world = new WorldRenderer(sprites, text);
+            _ui = new UiRenderer(sprites, text);
+            return Loop(audio);
+        }
+        finally
+        {
+            audio?.Dispose();
+            textures.Dispose();
+            fonts.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private int Loop(IAudioBackend? audio)
+    {
+        var runtime = new Runtime(new StopwatchClock(), _options.Seed ?? Environment.TickCount);
+        runtime.Services = PlatformServices.InFolder(DataFolder.Default, runtime.MainThread, []);
+        runtime.Audio.UseBackend(audio);
+        var poller = new DevicePoller(runtime.Platform.Input);
+        runtime.BeforeFrame += poller.Poll;
+        Program.Boot(runtime);
+
+        bool saved = true, grabbed = false;
+        long frames = 0;
+        var view = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        while (!runtime.Services.Quit.IsRequested && !Raylib.WindowShouldClose())
+        {
+            WindowModes.HandleToggleKeys();
+            view = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            poller.View = view;
+            runtime.Platform.Screen.SetSize(view.Width, view.Height);
+            runtime.Platform.SetFocused(Raylib.IsWindowFocused());
+            ApplyPacing(runtime.Platform.Screen);
+
+            // The runtime clamps a long frame (a minimised window blocks the loop) to a few fixed steps.
+            runtime.Frame();
+
+            grabbed = ++frames == _options.Frames;
+            saved = Present(runtime, view, grabbed);
+            if (grabbed) break;
+        }
+        // Closed or quit before the frame count: the last frame is drawn once more for the screenshot.
+        if (!grabbed && _options.ScreenshotPath != null) saved = Present(runtime, view, grab: true);
+        runtime.Services.Flush();
+        return saved ? 0 : Program.FailureExitCode;
+    }
+
+    /// <summary>Draws the frame; with grab, saves it as the screenshot first. False when that failed.</summary>
+    private bool Present(Runtime runtime, Letterbox view, bool grab)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        _world.Draw(runtime, view);
+        _ui.Draw(runtime, view);
+        bool saved = true;
+        if (grab && _options.ScreenshotPath is { } path && !Screenshot.Save(path, view, _options.CheckScreenshot, out var problem))
+        {
+            Console.Error.WriteLine($"Shatterbots: {problem}");
+            saved = false;
+        }
+        Raylib.EndDrawing();
+        return saved;
+    }
+
+    // The game asks for a frame rate and vertical sync through the screen model; apply them when they change.
+    private void ApplyPacing(ScreenState screen)
+    {
+        if (screen.TargetFrameRate != _appliedFrameRate)
+        {
+            _appliedFrameRate = screen.TargetFrameRate;
+            Raylib.SetTargetFPS(Math.Max(0, _appliedFrameRate));
+        }
+        int vsync = Math.Min(1, Math.Max(0, screen.VSyncCount));
+        if (vsync == _appliedVSync) return;
+        _appliedVSync = vsync;
+        if (vsync == 1) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+    }
+}
