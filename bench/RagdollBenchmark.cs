@@ -6,82 +6,120 @@ using Shatterbots.Engine.Timing;
 namespace Shatterbots.Bench;
 
 /// <summary>
-/// Robot-like ragdolls (eleven hinged boxy bodies each, three boxes a body) tumbling on an edge-chain floor,
-/// their limits rewritten every step and every contact listened to, stepped for 1,000 frames.
+/// Four robot-sized ragdolls of 21 bodies and 20 limited, motorised hinges each, tumbling on a ground
+/// with their limits rewritten every step and every contact listened to, for 1,500 steps.
 /// </summary>
 public sealed class RagdollBenchmark : IBenchmark
 {
-    private const int RagdollCount = 12;
-    private const int Frames = 1000;
+    private const int RagdollCount = 4;
+    private const int Steps = 1500;
+
+    /// <summary>One body: its parent (-1 for the root), where it sits in the ragdoll and its box.</summary>
+    private readonly record struct Bone(int Parent, Vector2 Centre, Vector2 Size);
+
+    /// <summary>A trunk of five, two arms and two legs of four: 21 bodies.</summary>
+    private static readonly Bone[] Skeleton = BuildSkeleton();
 
     public string Name => "ragdolls";
 
-    public string Description => $"{RagdollCount} ragdolls of 11 hinged bodies on a chain floor, {Frames} frames";
+    public string Description => $"{RagdollCount} ragdolls of {Skeleton.Length} bodies and {Skeleton.Length - 1} motorised hinges on a ground, {Steps} steps";
 
     public IReadOnlyList<(string Key, double Value)> Run()
     {
         var runner = new HeadlessRunner();
         runner.Runtime.Physics.VelocityIterations = 4;
         runner.Runtime.Physics.PositionIterations = 2;
-        var floor = new GameObject("floor");
-        floor.AddComponent<EdgeCollider2D>().Points = [new(-60f, 8f), new(-30f, 0f), new(30f, 0f), new(60f, 8f)];
-        for (int i = 0; i < RagdollCount; i++) Ragdoll(new Vector2(-22f + i * 4f, 4f + i % 3 * 3f), i);
-        var (mean, p99, alloc) = Measure.Steps(100, Frames, runner.Step);
+        var ground = new GameObject("ground");
+        ground.Transform.Position = new Vector2(0f, -1f);
+        ground.AddComponent<BoxCollider2D>().Size = new Vector2(80f, 2f);
+        for (int i = 0; i < RagdollCount; i++) Ragdoll(new Vector2(-9f + i * 6f, 2.5f + i % 2 * 2f), i);
+        var (mean, p99, alloc) = Measure.Steps(100, Steps, runner.Step);
         return
         [
-            ("frame_ms_mean", mean), ("frame_ms_p99", p99), ("alloc_bytes_per_frame", alloc),
-            ("bodies", runner.Runtime.Physics.BodyCount), ("contacts_per_frame", ContactCounter.Total / (double)(Frames + 100)),
+            ("step_ms_mean", mean), ("step_ms_p99", p99), ("alloc_bytes_per_step", alloc),
+            ("bodies", runner.Runtime.Physics.BodyCount), ("contacts_per_step", ContactCounter.Total / (double)(Steps + 100)),
         ];
+    }
+
+    private static Bone[] BuildSkeleton()
+    {
+        var bones = new List<Bone>
+        {
+            new(-1, new(0f, 0f), new(0.9f, 0.45f)),     // pelvis
+            new(0, new(0f, 0.45f), new(0.7f, 0.45f)),   // belly
+            new(1, new(0f, 0.95f), new(0.9f, 0.55f)),   // torso
+            new(2, new(0f, 1.35f), new(0.25f, 0.25f)),  // neck
+            new(3, new(0f, 1.7f), new(0.55f, 0.45f)),   // head
+        };
+        foreach (float side in new[] { -1f, 1f })
+        {
+            int parent = 2;
+            float y = 1.1f;
+            foreach (var size in new[] { new Vector2(0.3f, 0.3f), new Vector2(0.25f, 0.55f), new Vector2(0.22f, 0.5f), new Vector2(0.3f, 0.25f) })
+            {
+                bones.Add(new Bone(parent, new(side * 0.65f, y), size));
+                parent = bones.Count - 1;
+                y -= 0.45f;
+            }
+            parent = 0;
+            y = -0.4f;
+            foreach (var size in new[] { new Vector2(0.3f, 0.5f), new Vector2(0.26f, 0.5f), new Vector2(0.45f, 0.16f), new Vector2(0.2f, 0.12f) })
+            {
+                bones.Add(new Bone(parent, new(side * 0.25f, y), size));
+                parent = bones.Count - 1;
+                y -= 0.42f;
+            }
+        }
+        return [.. bones];
     }
 
     private static void Ragdoll(Vector2 at, int seed)
     {
-        var root = new GameObject("robot " + seed);
+        var root = new GameObject("ragdoll " + seed);
         root.Transform.Position = at;
-        var corps = Part(root, "corps", new Vector2(0f, 1.6f), new Vector2(1f, 0.8f), null, default);
-        var ventre = Part(root, "ventre", new Vector2(0f, 0.9f), new Vector2(0.8f, 0.6f), corps, new Vector2(0f, 0.35f));
-        var bassin = Part(root, "bassin", new Vector2(0f, 0.3f), new Vector2(0.9f, 0.5f), ventre, new Vector2(0f, 0.3f));
-        foreach (float side in new[] { -1f, 1f })
+        var bodies = new Rigidbody2D[Skeleton.Length];
+        for (int i = 0; i < Skeleton.Length; i++)
         {
-            var epaule = Part(root, "epaule", new Vector2(side * 0.9f, 1.6f), new Vector2(0.7f, 0.25f), corps, new Vector2(-side * 0.35f, 0f));
-            Part(root, "bras", new Vector2(side * 1.5f, 1.6f), new Vector2(0.5f, 0.25f), epaule, new Vector2(-side * 0.25f, 0f));
-            var jambe = Part(root, "jambe", new Vector2(side * 0.3f, -0.4f), new Vector2(0.25f, 0.8f), bassin, new Vector2(0f, 0.4f));
-            Part(root, "pied", new Vector2(side * 0.4f, -1f), new Vector2(0.5f, 0.2f), jambe, new Vector2(-side * 0.1f, 0.1f));
-        }
-        bassin.AddTorque(seed % 2 == 0 ? 20f : -20f, ForceMode2D.Impulse);
-    }
-
-    private static Rigidbody2D Part(GameObject root, string name, Vector2 local, Vector2 size, Rigidbody2D? parent, Vector2 anchor)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(root.Transform, keepWorldPose: false);
-        go.Transform.LocalPosition = local;
-        for (int cell = 0; cell < 3; cell++)
-        {
-            var box = go.AddComponent<BoxCollider2D>();
-            box.Size = new Vector2(size.X / 3f, size.Y);
-            box.Offset = new Vector2((cell - 1) * size.X / 3f, 0f);
-        }
-        var body = go.AddComponent<Rigidbody2D>();
-        body.Mass = 5f;
-        go.AddComponent<ContactCounter>();
-        if (parent != null)
-        {
+            var bone = Skeleton[i];
+            var go = new GameObject("bone " + i);
+            go.Transform.SetParent(root.Transform, keepWorldPose: false);
+            go.Transform.LocalPosition = bone.Centre;
+            go.AddComponent<BoxCollider2D>().Size = bone.Size;
+            var body = bodies[i] = go.AddComponent<Rigidbody2D>();
+            body.Mass = 5f;
+            go.AddComponent<ContactCounter>();
+            if (bone.Parent < 0) continue;
             var hinge = go.AddComponent<HingeJoint2D>();
-            hinge.ConnectedBody = parent;
-            hinge.Anchor = anchor;
+            hinge.ConnectedBody = bodies[bone.Parent];
+            hinge.Anchor = (Skeleton[bone.Parent].Centre - bone.Centre) * 0.5f;
             hinge.UseLimits = true;
-            go.AddComponent<LimitWriter>().Hinge = hinge;
+            hinge.Limits = new JointAngleLimits2D(-40f, 40f);
+            hinge.UseMotor = true;
+            go.AddComponent<Flexer>().Init(hinge, seed * 31 + i);
         }
-        return body;
+        bodies[0].AddTorque(seed % 2 == 0 ? 40f : -40f, ForceMode2D.Impulse);
     }
 
-    /// <summary>Rewrites its hinge's limits every step, the way the robot controller does.</summary>
-    private sealed class LimitWriter : Component
+    /// <summary>Swings its hinge's motor back and forth and rewrites the limits each step, as the robot controller does.</summary>
+    private sealed class Flexer : Component
     {
-        public HingeJoint2D Hinge = null!;
+        private HingeJoint2D _hinge = null!;
+        private int _phase;
 
-        protected override void FixedUpdate() => Hinge.Limits = new JointAngleLimits2D(Hinge.JointAngle - 45f, Hinge.JointAngle + 45f);
+        public void Init(HingeJoint2D hinge, int phase)
+        {
+            _hinge = hinge;
+            _phase = phase;
+        }
+
+        protected override void FixedUpdate()
+        {
+            _phase++;
+            float speed = _phase / 40 % 2 == 0 ? 90f : -90f;
+            _hinge.Motor = new JointMotor2D(speed, 200f);
+            float a = _hinge.JointAngle;
+            _hinge.Limits = new JointAngleLimits2D(a - 45f, a + 45f);
+        }
     }
 
     private sealed class ContactCounter : Component

@@ -298,13 +298,19 @@ public static class RobotTemplate
         var bar = new GameObject(front ? "fuelBar" : "fuelBarBack");
         bar.Transform.SetParent(holder.Transform, keepWorldPose: false);
         var sprite = bar.AddComponent<SpriteRenderer>();
-        sprite.Sprite = Sprite.Rectangle;
-        sprite.Size = new Vector2(propulsor.Piece.Size.X * 0.5f / k, nativeHeight);
+        // The controller scales the bar's object, so the bar's own size lives in its sprite.
+        sprite.Sprite = Box(propulsor.Piece.Size.X * 0.5f / k, nativeHeight);
         sprite.SortingOrder = propulsor.Piece.SortingOrder + (front ? 2 : 1);
         sprite.Color = front ? Color.White : new Color(0f, 0f, 0f, 0.6f);
         bar.Transform.LocalPosition = new Vector2(0f, bottom + fullHeight * 0.5f);
         bar.Transform.LocalScale = new Vector2(1f, front ? 0.56f : 0.56f);
         return sprite;
+    }
+
+    private static Sprite Box(float width, float height)
+    {
+        float x = width * 0.5f, y = height * 0.5f;
+        return Sprite.Polygon(new(-x, -y), new(x, -y), new(x, y), new(-x, y));
     }
 
     private static void Paint(robotLife life, Dictionary<Paint, List<SpriteRenderer>> groups)
@@ -331,8 +337,7 @@ public static class RobotTemplate
         go.Transform.SetParent(head.Object.Transform, keepWorldPose: false);
         go.Transform.LocalPosition = new Vector2(Cell, Cell * 0.5f);
         var sprite = go.AddComponent<SpriteRenderer>();
-        sprite.Sprite = Sprite.Rectangle;
-        sprite.Size = new Vector2(Cell * 2.5f, Cell * 0.9f);
+        sprite.Sprite = Box(Cell * 2.5f, Cell * 0.9f);
         sprite.SortingOrder = head.Piece.SortingOrder + 1;
         life.visor = sprite;
         var visor = go.AddComponent<visorRobot>();
