@@ -117,9 +117,20 @@ public sealed class partRobot : Component
             freeOrphanCells();
             rebuildColliders();
             RE_UPDATE_COLLIDER = false;
-            if (Transform.ChildCount == 0) LetGo();
+            if (!HoldsACell()) LetGo();
         }
         if (rb != null) vel = rb.Velocity;
+    }
+
+    /// <summary>
+    /// Whether a cell still hangs on the piece. Only cells count: push fields, jets and gauges ride on
+    /// some pieces as children and must not keep a piece with no cells left in the robot.
+    /// </summary>
+    private bool HoldsACell()
+    {
+        foreach (var child in Transform.Children)
+            if (child.GameObject.GetComponent<parts>() != null) return true;
+        return false;
     }
 
     /// <summary>The last cell is gone: the piece leaves the robot (the root piece just gets light).</summary>

@@ -89,17 +89,19 @@ public class BodyCellTests
         Assert.All(hand.bloc.Where(c => c.connected), c => Assert.Equal(CellState.taken, c.state));
     }
 
-    [Fact]
-    public void A_piece_that_loses_its_last_cell_lets_go_of_its_joint()
+    [Theory]
+    [InlineData("bras1")]
+    [InlineData("pied1")]   // carries a push field besides its cells
+    public void A_piece_that_loses_its_last_cell_lets_go_of_its_joint(string name)
     {
         var (match, robot) = Robot();
-        var hand = Piece(robot, "bras1");
-        foreach (var cell in hand.bloc.ToArray()) cell.destroyPart(Vector2.Zero, null);
+        var piece = Piece(robot, name);
+        foreach (var cell in piece.bloc.ToArray()) cell.destroyPart(Vector2.Zero, null);
         match.Step();
-        Assert.False(robot.hjMain1!.Enabled);
-        Assert.False(hand.rb!.Simulated);
-        Assert.False(hand.Enabled);
-        Assert.Equal(0, robot.num1Finger);
+        Assert.False(piece.J2d!.Enabled);
+        Assert.False(piece.rb!.Simulated);
+        Assert.False(piece.Enabled);
+        if (name == "bras1") Assert.Equal(0, robot.num1Finger);
     }
 
     [Fact]
