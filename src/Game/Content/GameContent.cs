@@ -2,13 +2,20 @@ using Shatterbots.Engine.Scene;
 
 namespace Shatterbots.Game.Content;
 
-/// <summary>Everything the runtime must know before the first scene loads: scenes, arenas and layers.</summary>
+/// <summary>Everything the runtime must know before the first scene loads: scenes, arenas, music and layers.</summary>
 public static class GameContent
 {
+    /// <summary>The build index the host loads first; it passes on to the menu.</summary>
+    public const int FirstScene = StartScene.BuildIndex;
+
+    /// <summary>Registers the content with the runtime's services: call it after the host has set its services.</summary>
     public static void Install(Runtime runtime)
     {
+        runtime.Scenes.Register(StartScene.BuildIndex, StartScene.Name, StartScene.Build);
+        runtime.Scenes.Register(MenuScene.BuildIndex, MenuScene.Name, MenuScene.Build);
         runtime.Scenes.Register(MatchScene.BuildIndex, MatchScene.Name, MatchScene.Build);
         Arenas.Register(runtime);
+        MusicService.Register(runtime);
         LayerTable.Apply(runtime.Physics);
     }
 }
