@@ -28,6 +28,9 @@ public sealed class musicManager : Component
     // What the last live match manager said, kept so a destroyed manager is never read.
     private bool _mapLoadedSeen;
 
+    /// <summary>The load in flight, for whoever must wait for it (a test, a loading screen).</summary>
+    public Task? Loading { get; private set; }
+
     protected override void Awake()
     {
         if (Instance != null && Instance != this)
@@ -42,7 +45,7 @@ public sealed class musicManager : Component
         LoadMusic();
     }
 
-    public void LoadMusic() => Runtime.Current.Services.Assets.Load<AudioClip>(musicReference, onMusicLoaded);
+    public void LoadMusic() => Loading = Runtime.Current.Services.Assets.Load<AudioClip>(musicReference, onMusicLoaded);
 
     public void onMusicLoaded(AssetLoadResult<AudioClip> result)
     {
