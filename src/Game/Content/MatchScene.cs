@@ -80,11 +80,8 @@ public static class MatchScene
     private static SoundManager BuildSounds()
     {
         var go = new GameObject("SoundManager");
-        var sfx = go.AddComponent<AudioSource>();
-        sfx.PlayOnAwake = false;
-        var music = go.AddComponent<AudioSource>();
-        music.PlayOnAwake = false;
-        music.Loop = true;
+        var sfx = MusicService.Source(go, loop: false);
+        var music = MusicService.Source(go, loop: true);
         var manager = go.AddComponent<SoundManager>();
         manager.sfxSource = sfx;
         manager.musicSource = music;

@@ -22,8 +22,7 @@ public static class MenuScene
         MusicService.Build();
 
         new GameObject("Main Camera").AddComponent<Camera>().BackgroundColor = Color.FromBytes(24, 28, 38);
-        var sfx = new GameObject("sfx").AddComponent<AudioSource>();
-        sfx.PlayOnAwake = false;
+        var sfx = MusicService.Source(new GameObject("sfx"), loop: false);
         var events = new GameObject("EventSystem").AddComponent<EventSystem>();
         var canvas = MatchHud.ScreenCanvas().Transform;
         var centre = new Vector2(0.5f, 0.5f);

@@ -1,4 +1,5 @@
 using Shatterbots.Engine.Audio;
+using Shatterbots.Engine.Audio.Synth;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Match;
 
@@ -10,19 +11,27 @@ public static class MusicService
     /// <summary>The asset key of the music loop.</summary>
     public const string MusicKey = "music";
 
-    // Made once per process: a runtime started again (a test, a second window) reuses the same file or samples.
-    private static readonly Lazy<AudioClip> Loop = new(() => new MusicCache(MusicCache.DefaultFolder()).Load());
+    // Synthesised once per process when there is no cache folder: every headless runtime of a test run shares it.
+    private static readonly Lazy<AudioClip> InMemory = new(() => new AudioClip("music", AudioClip.DefaultSampleRate, MusicSynth.Generate()));
 
-    public static void Register(Runtime runtime) => runtime.Services.Assets.Register(MusicKey, () => Loop.Value);
+    /// <summary>The loop is streamed from a file made once in the cache folder, or, without one, kept in memory.</summary>
+    public static void Register(Runtime runtime, string? cacheFolder) =>
+        runtime.Services.Assets.Register(MusicKey, () => cacheFolder == null ? InMemory.Value : new MusicCache(cacheFolder).Load());
 
     public static void Build()
     {
         var go = new GameObject("musicManager");
+        var music = go.AddComponent<musicManager>();
+        music.musicSource = Source(go, loop: true);
+        music.musicReference = MusicKey;
+    }
+
+    /// <summary>An audio source that waits to be told to play.</summary>
+    internal static AudioSource Source(GameObject go, bool loop)
+    {
         var source = go.AddComponent<AudioSource>();
         source.PlayOnAwake = false;
-        source.Loop = true;
-        var music = go.AddComponent<musicManager>();
-        music.musicSource = source;
-        music.musicReference = MusicKey;
+        source.Loop = loop;
+        return source;
     }
 }

@@ -209,4 +209,16 @@ public class MatchFlowTests
         match.StepSeconds(MatchHud.FightRemove - MatchHud.FightAppear + 0.3f);
         Assert.False(fight.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_first_scene_passes_on_to_the_menu()
+    {
+        var runner = new Engine.Timing.HeadlessRunner();
+        GameContent.Install(runner.Runtime);
+        runner.Runtime.Scenes.LoadNow(GameContent.FirstScene);
+        runner.Step();
+        Assert.Equal(MenuScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
+        Assert.NotNull(GAME_STATE.instance);
+        Assert.NotNull(musicManager.Instance);
+    }
 }
