@@ -221,4 +221,35 @@ public class MatchFlowTests
         Assert.NotNull(GAME_STATE.instance);
         Assert.NotNull(musicManager.Instance);
     }
+
+    [Fact]
+    public void Two_players_on_one_keyboard_brawl_to_a_winner_whose_win_shows_after_the_replay()
+    {
+        var match = new MatchFixture(players: 2, bots: 0, mode: 1);
+        var input = match.Runtime.Platform.Input;
+        match.StepSeconds(2.5f);
+        // Each walks at the other and swings its arms up and down, half a second a move, for at most a minute.
+        for (int move = 0; move < 120 && !GameManager.endGame; move++)
+        {
+            int phase = move % 4;
+            input.SetKey(Key.D, phase != 3);
+            input.SetKey(Key.W, phase == 1);
+            input.SetKey(Key.S, phase == 3);
+            input.SetKey(Key.Left, phase != 2);
+            input.SetKey(Key.Up, phase == 0);
+            input.SetKey(Key.Down, phase == 2);
+            match.StepSeconds(0.5f);
+        }
+        foreach (var key in new[] { Key.D, Key.W, Key.S, Key.Left, Key.Up, Key.Down }) input.SetKey(key, false);
+        Assert.True(GameManager.endGame, "nobody won within a minute");
+        var wins = victoryCount.instance!;
+        Assert.Equal(1, wins.victoryPl1 + wins.victoryPl2);
+        int winner = wins.victoryPl1 == 1 ? 0 : 1;
+
+        match.StepSeconds(1.6f);
+        Press(match, Key.Enter);
+        match.StepSeconds(0.7f);
+        Assert.Equal("1", match.Manager.victAff[winner]!.Text);
+        Assert.Equal("0", match.Manager.victAff[1 - winner]!.Text);
+    }
 }
