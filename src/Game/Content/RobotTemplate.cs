@@ -1,5 +1,4 @@
 using System.Numerics;
-using Shatterbots.Engine.Audio;
 using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
