@@ -147,17 +147,36 @@ public class DefeatTests
     }
 
     [Fact]
-    public void Lost_propulsor_cells_cut_thrust_and_tank_and_the_last_one_hides_its_jet_and_gauge()
+    public void Lost_propulsor_cells_cut_thrust_and_tank_to_nothing_and_hide_each_jet_with_its_last_cell()
     {
         var (_, robots) = Round(players: 2);
         var robot = robots[0];
         float tank = robot.maxFuel;
-        var cells = Cells(robot, "propulsor1", 'J');
-        Break(cells);
-        Assert.Equal(0, robot.propulsor1);
-        Assert.Equal(Math.Max(0f, tank - 9f * cells.Count), robot.maxFuel);
+        var left = Cells(robot, "propulsor1", 'J');
+        Break(left);
+        Assert.Equal((0, Math.Max(0f, tank - 9f * left.Count)), (robot.propulsor1, robot.maxFuel));
         Assert.False(robot.propulsor[0]!.GameObject.ActiveSelf);
         Assert.False(robot.fuelBar[0]!.GameObject.ActiveSelf);
+        Assert.False(robot.fuelBarBack[0]!.GameObject.ActiveSelf);
         Assert.True(robot.propulsor[1]!.GameObject.ActiveSelf);
+
+        Break(Cells(robot, "propulsor2", 'J'));
+        Assert.Equal((0f, 0f), (robot.maxFuel, robot.flySpeed));
+        robot.disablePropulsor(-1);
+        robot.disablePropulsor(robot.propulsor.Length);
+    }
+
+    [Fact]
+    public void A_robot_beaten_in_flight_falls_with_full_gravity_and_its_jets_out()
+    {
+        var (match, robots) = Round(players: 2);
+        var robot = robots[0];
+        match.Runtime.Platform.Input.SetKey(Engine.Input.Key.W, true);
+        match.StepSeconds(1.5f);
+        Assert.True(robot.stateScript[1]!.Enabled, "the robot took off");
+        BreakHead(robot);
+        Assert.All(robot.rl!.rb, body => Assert.Equal(1f, body.GravityScale));
+        Assert.All(robot.pr, jet => Assert.False(jet!.ActiveSelf));
+        Assert.All(robot.stateScript, behaviour => Assert.False(behaviour!.Enabled));
     }
 }

@@ -81,6 +81,23 @@ public class SoundServiceTests
         Assert.False(sounds.Enabled);
     }
 
+    [Fact]
+    public void A_pile_up_of_one_sound_family_plays_once_until_the_retrigger_gap_has_passed()
+    {
+        var (runner, sounds, audio) = Service(5f);
+        // Two robot parts carry their own sets of the same clips.
+        var footSet = new soundReceip(First, Second);
+        var handSet = new soundReceip(First, Second);
+        var other = new soundReceip(Second);
+        sounds.PlayOneShot(footSet, 0.4f);
+        sounds.PlayOneShot(handSet, 0.4f);
+        sounds.PlayOneShot(other, 0.4f);
+        Assert.Equal(2, audio.OneShots.Count);
+        runner.StepSeconds(SoundManager.SetRetrigger + 0.01f);
+        sounds.PlayOneShot(handSet, 0.4f);
+        Assert.Equal(3, audio.OneShots.Count);
+    }
+
     [Theory]
     [InlineData(4.9f, null, null)]
     [InlineData(6f, 6f, 0.15f)]
