@@ -9,11 +9,17 @@ using Shatterbots.Game.Match;
 
 namespace Shatterbots.Game.Content;
 
-/// <summary>The menu scene, for now a title and one button that starts a match with the current choices.</summary>
+/// <summary>
+/// The menu scene, for now a title and one button that starts a match of two players sharing the
+/// keyboard (WASD and the arrows) until the real menu pages let the players choose.
+/// </summary>
 public static class MenuScene
 {
     public const int BuildIndex = 2;
     public const string Name = "menu";
+
+    public const int Players = 2;
+    public const int Bots = 0;
 
     public static void Build()
     {
@@ -36,7 +42,12 @@ public static class MenuScene
     /// <summary>Keeps the menu's choices, then loads the match in place of the menu.</summary>
     public static void startMatchScene()
     {
-        GAME_STATE.instance?.SaveData();
+        if (GAME_STATE.instance is { } state)
+        {
+            state.numPlayer = Players;
+            state.numBot = Bots;
+            state.SaveData();
+        }
         DOTween.KillAll();
         Runtime.Current.Scenes.LoadScene(MatchScene.BuildIndex);
     }

@@ -126,7 +126,7 @@ public class MatchFlowTests
 
         Press(match, Key.Enter);
         Assert.Equal(MatchScene.BuildIndex, runtime.Scenes.ActiveSceneIndex);
-        Assert.NotNull(GameManager.Instance);
+        Assert.Equal(MenuScene.Players + MenuScene.Bots, GameManager.Instance!.robotInMatch.Count);
     }
 
     [Theory]
