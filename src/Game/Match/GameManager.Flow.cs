@@ -81,7 +81,7 @@ public sealed partial class GameManager
     /// <summary>A window sent to the background pauses a running match; coming back leaves it paused.</summary>
     private void OnFocusChanged(bool focused)
     {
-        if (!focused && Time.timeScale > RunningTimeScale) Pause();
+        if (!focused && !IsDestroyed && Time.timeScale > RunningTimeScale) Pause();
     }
 
     protected override void Update()
