@@ -2,13 +2,24 @@ using Shatterbots.Engine.Scene;
 
 namespace Shatterbots.Game.Content;
 
-/// <summary>Everything the runtime must know before the first scene loads: scenes, arenas and layers.</summary>
+/// <summary>Everything the runtime must know before the first scene loads: scenes, arenas, music and layers.</summary>
 public static class GameContent
 {
-    public static void Install(Runtime runtime)
+    /// <summary>The build index the host loads first; it passes on to the menu.</summary>
+    public const int FirstScene = StartScene.BuildIndex;
+
+    /// <summary>
+    /// Registers the content with the runtime's services: call it after the host has set its services.
+    /// The music is kept as a file in <paramref name="musicCacheFolder"/> (the host passes
+    /// MusicCache.DefaultFolder()); without a folder it is made in memory and nothing is written.
+    /// </summary>
+    public static void Install(Runtime runtime, string? musicCacheFolder = null)
     {
+        runtime.Scenes.Register(StartScene.BuildIndex, StartScene.Name, StartScene.Build);
+        runtime.Scenes.Register(MenuScene.BuildIndex, MenuScene.Name, MenuScene.Build);
         runtime.Scenes.Register(MatchScene.BuildIndex, MatchScene.Name, MatchScene.Build);
         Arenas.Register(runtime);
+        MusicService.Register(runtime, musicCacheFolder);
         LayerTable.Apply(runtime.Physics);
     }
 }

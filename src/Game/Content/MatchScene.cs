@@ -11,7 +11,8 @@ namespace Shatterbots.Game.Content;
 /// <summary>
 /// The match scene: the run-long state (kept from an earlier scene when there is one), the camera,
 /// the match manager with the four slots' controllers, joysticks and win texts, the black screen
-/// that hides the arena until it is loaded, and the sound and spark services.
+/// that hides the arena until it is loaded, the screen interface, and the sound, music, spark and
+/// element services.
 /// </summary>
 public static class MatchScene
 {
@@ -30,9 +31,11 @@ public static class MatchScene
         new GameObject("GAME_STATE").AddComponent<GAME_STATE>();
         new GameObject("victoryCount").AddComponent<victoryCount>();
 
+        MusicService.Build();
         var camera = BuildCamera();
         var sounds = BuildSounds();
         BuildSparks();
+        new GameObject("elementManager").AddComponent<elementManager>();
 
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
         manager.robot = RobotTemplate.Template;
@@ -42,7 +45,7 @@ public static class MatchScene
         manager.physicLayer = LayerTable.SimulatedMask;
         manager.targetFrameRate = TargetFrameRate;
         manager.blackScreen = BlackScreen(camera);
-        manager.joysticks = MatchHud.Build();
+        MatchHud.Build(manager);
         for (int i = 0; i < GameManager.MaxFighters; i++)
         {
             manager.contBot[i] = Controller(i);
@@ -77,11 +80,8 @@ public static class MatchScene
     private static SoundManager BuildSounds()
     {
         var go = new GameObject("SoundManager");
-        var sfx = go.AddComponent<AudioSource>();
-        sfx.PlayOnAwake = false;
-        var music = go.AddComponent<AudioSource>();
-        music.PlayOnAwake = false;
-        music.Loop = true;
+        var sfx = MusicService.Source(go, loop: false);
+        var music = MusicService.Source(go, loop: true);
         var manager = go.AddComponent<SoundManager>();
         manager.sfxSource = sfx;
         manager.musicSource = music;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Shatterbots.Engine.Audio;
 using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
@@ -215,7 +214,7 @@ public static class RobotTemplate
         rc.grabHand1Strenght = rc.grabHand2Strenght = GripStrength;
         rc.StateRobot = 0;
         rc.Pilot = PilotTemplate.Template;
-        rc.explodeSFX = Runtime.Current.Audio.Sounds.Get(StockSounds.Explosion);
+        rc.explodeSFX = GameSounds.Defeat().Pick();
         rc.fuelBar = [Gauge(p["propulsor1"], front: true), Gauge(p["propulsor2"], front: true)];
         rc.fuelBarBack = [Gauge(p["propulsor1"], front: false), Gauge(p["propulsor2"], front: false)];
     }
@@ -389,7 +388,7 @@ public static class RobotTemplate
                 {
                     Hook.Head => rc.lostHead,
                     Hook.Visor => visor.BrockVisor,
-                    Hook.Cockpit => rc.lostCabinePLace,
+                    Hook.Cockpit => () => { rc.lostCabinePLace(); rc.stunEffect(RobotTuning.StunPerCockpitCell); },
                     Hook.Seat => rc.destroySit,
                     Hook.Pelvis => rc.lostBassin,
                     Hook.Foot => rc.piedDestroid,
@@ -397,7 +396,7 @@ public static class RobotTemplate
                     Hook.Arm => side == 1
                         ? () => { rc.Lostbras1(); rc.lowerStrenght1(GripLossPerArmCell); }
                         : () => { rc.Lostbras2(); rc.lowerStrenght2(GripLossPerArmCell); },
-                    Hook.Propulsor => side == 1 ? rc.propulsor1Destroid : rc.propulsor2Destroid,
+                    Hook.Propulsor => side == 1 ? () => { rc.propulsor1Destroid(); if (rc.propulsor1 <= 0) rc.disablePropulsor(0); } : () => { rc.propulsor2Destroid(); if (rc.propulsor2 <= 0) rc.disablePropulsor(1); },
                     _ => null,
                 };
                 if (hook != null) cell.destroyedPart += hook;

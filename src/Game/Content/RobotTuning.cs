@@ -32,4 +32,7 @@ public static class RobotTuning
 
     public const float MinSpeedArm = 5f;
     public const float MaxSpeedArm = 40f;
+
+    /// <summary>Physics steps a robot staggers, its feet giving no push, when a cockpit cell is knocked out.</summary>
+    public const float StunPerCockpitCell = 20f;
 }

@@ -15,7 +15,7 @@ namespace Shatterbots.Game.Match;
 /// the fighters, shows the win counts and loads the arena behind a black screen. Owns the match
 /// bookkeeping the fighters share.
 /// </summary>
-public sealed class GameManager : Component
+public sealed partial class GameManager : Component
 {
     public enum PlayerSlotState { player = 0, bot = 1, empty = 2 }
 
@@ -52,7 +52,6 @@ public sealed class GameManager : Component
     public WorldText?[] victAff = new WorldText?[MaxFighters];
     public string[] map = [];
     public GameObject? blackScreen;
-    public GameObject? replayBtn;
     public AudioSource? sfxSource;
     public int physicLayer = ~0;
     public int targetFrameRate = 60;
@@ -106,6 +105,7 @@ public sealed class GameManager : Component
         if (forceMap < 0) state.map = forceMap;
         loadMap(state.map - 1);
         if (sfxSource.Alive()) sfxSource.Volume = state.volSFX;
+        Invoke(nameof(resizeHumanJoysticks), 0.7f);
     }
 
     /// <summary>The fighters of this match, 2 to 4 whatever the menus handed over.</summary>
@@ -259,17 +259,6 @@ public sealed class GameManager : Component
         Instantiate(result.Asset!);
         mapLoaded = true;
     }
-
-    /// <summary>Places the joysticks; counts this match on the device first.</summary>
-    public void loadJoystickLayout()
-    {
-        var prefs = Runtime.Current.Services.Preferences;
-        prefs.SetInt(GameKeys.gamesPlayedKey, numTotalGame);
-        prefs.Save();
-    }
-
-    /// <summary>The end of the round: the replay panel comes up.</summary>
-    public void showReplayBtn() => replayBtn?.SetActive(true);
 
     public void hideWinCounters()
     {

@@ -13,6 +13,9 @@ public sealed class SoundManager : Component
     /// <summary>Camera size at which queued impacts play at full volume.</summary>
     private const float FullVolumeCameraSize = 6.5f;
 
+    /// <summary>Shortest gap, in real seconds, between two one-shots of one sound set.</summary>
+    public const float SetRetrigger = 0.05f;
+
     private static SoundManager? _instance;
 
     public static SoundManager? Instance => _instance.OrNull();
@@ -24,6 +27,10 @@ public sealed class SoundManager : Component
     public bool readySound = true;
     public cam? cam;
     public float pendingVolume;
+
+    // When each family last played, keyed by its first clip (the library hands every part the same
+    // clips): a pile-up of contacts in one step plays once, not as a roar.
+    private readonly Dictionary<AudioClip, double> _lastPlayed = new();
 
     protected override void Awake()
     {
@@ -49,11 +56,15 @@ public sealed class SoundManager : Component
         Invoke(nameof(soundReady), timeRecup);
     }
 
-    /// <summary>Plays a clip of the set on the effects source at a fixed volume.</summary>
+    /// <summary>Plays a clip of the set on the effects source at a fixed volume, unless the set has just played.</summary>
     public void PlayOneShot(soundReceip? sounds, float volume)
     {
-        var chosen = sounds?.Pick();
-        if (chosen != null && sfxSource.Alive()) sfxSource.PlayOneShot(chosen, volume);
+        if (sounds == null || sounds.sounds.Length == 0 || !sfxSource.Alive()) return;
+        var family = sounds.sounds[0];
+        double now = Runtime.Current.Time.UnscaledTime;
+        if (_lastPlayed.TryGetValue(family, out double last) && now - last < SetRetrigger) return;
+        _lastPlayed[family] = now;
+        sfxSource.PlayOneShot(sounds.Pick(), volume);
     }
 
     public void soundReady() => readySound = true;

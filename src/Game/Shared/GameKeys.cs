@@ -13,4 +13,10 @@ public static class GameKeys
     public const string playedGameEvent = "game_played";
 
     public const string playedGameCountParam = "count";
+
+    /// <summary>Player preference: present once the player opened the store page from the rate offer.</summary>
+    public const string ratedKey = "rated";
+
+    /// <summary>The save-store key of the joystick layout for <paramref name="players"/> human players.</summary>
+    public static string joystickLayoutKey(int players) => $"joystickLayout{players}";
 }
