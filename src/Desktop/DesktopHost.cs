@@ -8,6 +8,7 @@ using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Services;
 using Shatterbots.Engine.Storage;
 using Shatterbots.Engine.Timing;
+using Shatterbots.Game.Shared;
 
 namespace Shatterbots.Desktop;
 
@@ -78,11 +79,11 @@ internal sealed class DesktopHost
     private int Loop(IAudioBackend? audio)
     {
         var runtime = new Runtime(new StopwatchClock(), _options.Seed ?? Environment.TickCount);
-        runtime.Services = PlatformServices.InFolder(DataFolder.Default, runtime.MainThread, []);
+        runtime.Services = PlatformServices.InFolder(DataFolder.Default, runtime.MainThread, GameLinks.All);
         runtime.Audio.UseBackend(audio);
         var poller = new DevicePoller(runtime.Platform.Input);
         runtime.BeforeFrame += poller.Poll;
-        Program.Boot(runtime, _options);
+        Program.Boot(runtime, _options, MusicCache.DefaultFolder());
 
         bool saved = true, grabbed = false;
         long frames = 0;

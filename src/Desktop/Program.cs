@@ -30,8 +30,11 @@ public static class Program
         return options.Headless ? RunHeadless(options) : new DesktopHost(options).Run();
     }
 
-    /// <summary>Registers the game's scenes on a fresh runtime and loads the first: the match, or with --demo the host's demo.</summary>
-    internal static void Boot(Runtime runtime, LaunchOptions options)
+    /// <summary>
+    /// Registers the game's content on a fresh runtime whose services are set, and loads the first scene
+    /// (with --demo the host's demo). Music is kept in <paramref name="musicCacheFolder"/>, or made in memory.
+    /// </summary>
+    internal static void Boot(Runtime runtime, LaunchOptions options, string? musicCacheFolder = null)
     {
         if (options.Demo)
         {
@@ -39,8 +42,8 @@ public static class Program
             runtime.Scenes.LoadNow(DemoScene.BuildIndex);
             return;
         }
-        GameContent.Install(runtime);
-        runtime.Scenes.LoadNow(MatchScene.BuildIndex);
+        GameContent.Install(runtime, musicCacheFolder);
+        runtime.Scenes.LoadNow(GameContent.FirstScene);
     }
 
     private static int RunHeadless(LaunchOptions options)
