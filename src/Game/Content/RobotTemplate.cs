@@ -497,7 +497,7 @@ public static class RobotTemplate
         sparks.Bursts.Add(new ParticleBurst(0f, 10));
         sparks.SpreadAngle = 360f;
         sparks.StartLifetime = FloatRange.Constant(0.2f);
-        sparks.StartSize = FloatRange.Constant(0.01f);
+        sparks.StartSize = FloatRange.Constant(0.06f);
         sparks.StartColor = Color.FromBytes(255, 240, 200);
         sparks.SortingOrder = 40;
         var burst = go.AddComponent<hitEffector>();

@@ -33,11 +33,11 @@ public static class RobotTuning
     public const float MinSpeedArm = 5f;
     public const float MaxSpeedArm = 40f;
 
-    // Fight and grab, chosen by playing bots against each other headless: a landed punch knocks
-    // the other robot back a body length without flinging it out of the arena.
+    // Fight and grab, chosen by playing four bots against each other headless: a landed punch
+    // adds a push of a few units a second to the blow itself, without flinging robots out of the arena.
 
-    /// <summary>Push of a fist's hit burst on each body it reaches.</summary>
-    public const float PunchForce = 2000f;
+    /// <summary>Push of a fist's hit burst on each body it reaches, for the burst's 0.3 s.</summary>
+    public const float PunchForce = 1000f;
 
     /// <summary>Radius of the burst's circle before the strike size (10) scales it.</summary>
     public const float BurstRadius = 0.12f;
