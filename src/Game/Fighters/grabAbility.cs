@@ -85,22 +85,30 @@ public sealed class grabAbility : Component
         Invoke(nameof(colorGrabLine), 0.55f);
     }
 
-    /// <summary>Seconds between probes: a person's hand probes fastest, a weaker bot's slower, an unknown level's never.</summary>
+    /// <summary>
+    /// How a bot's hands play by level 0, 1, 2: seconds between probes, strength of the drag and
+    /// speed of the throw. Any other level never probes and pulls and throws like a person.
+    /// </summary>
+    private static readonly (float ProbePeriod, float Pull, float ThrowSpeed)[] BotLevels = [(5f, 0.5f, 10f), (0.4f, 0.75f, 15f), (0.3f, 0.9f, 20f)];
+
+    /// <summary>This hand's bot level, or null for a person's hand or an unknown level.</summary>
+    private (float ProbePeriod, float Pull, float ThrowSpeed)? BotLevel()
+    {
+        if (rc == null || rc.human) return null;
+        int difficulty = Difficulty();
+        return difficulty >= 0 && difficulty < BotLevels.Length ? BotLevels[difficulty] : null;
+    }
+
     private float? ProbePeriod()
     {
         if (rc == null || rc.human) return HumanProbePeriod;
-        return Difficulty() switch
-        {
-            2 => 0.3f,
-            1 => 0.4f,
-            0 => 5f,
-            _ => null,
-        };
+        return BotLevel()?.ProbePeriod;
     }
 
     private static int Difficulty() => GAME_STATE.instance?.difficultySetting ?? -1;
 
-    private bool WeakBot(int difficulty) => rc != null && !rc.human && Difficulty() == difficulty;
+    /// <summary>The weakest bots hold on but never drag.</summary>
+    private bool LowestBot() => rc != null && !rc.human && Difficulty() == 0;
 
     public void colorGrabLine()
     {
@@ -151,7 +159,7 @@ public sealed class grabAbility : Component
         if (PlayerLayerMask.IsRobotLayer(grabType) && numGrab >= 3)
         {
             if (rc == null || rc.dirPlayer == Vector2.Zero) return;
-            pullForce = Mathf.Clamp(30f * hit.Distance, 30f, 50f) * BotPull();
+            pullForce = Mathf.Clamp(30f * hit.Distance, 30f, 50f) * (BotLevel()?.Pull ?? 1f);
             breakDecay = RobotBreakDecay;
             rc_grab = body.Transform.Parent?.GameObject.GetComponent<RobotController>();
             grabRb = body;
@@ -181,19 +189,6 @@ public sealed class grabAbility : Component
         lastHitLayer = bodyLayer;
         distGrab += ReachGrowthPerHit;
         if (locked) attachGrab();
-    }
-
-    /// <summary>A bot's hold pulls weaker the lower its level.</summary>
-    private float BotPull()
-    {
-        if (rc == null || rc.human) return 1f;
-        return Difficulty() switch
-        {
-            2 => 0.9f,
-            1 => 0.75f,
-            0 => 0.5f,
-            _ => 1f,
-        };
     }
 
     private int FingersLeft() => rc == null ? 0 : main1 ? rc.num1Finger : rc.num2Finger;
@@ -271,7 +266,7 @@ public sealed class grabAbility : Component
         if (PlayerLayerMask.IsRobotLayer(grabType))
         {
             if (handData != null && MathF.Abs(handData.angularSpeed) > SpinningPunch) return;
-            if (!rc_grab.Alive() || WeakBot(0)) return;
+            if (!rc_grab.Alive() || LowestBot()) return;
             var right = Transform.Right;
             // Both hands recoil by hand 1's error.
             var pull = right * rc.diff1BrasNoLimit;
@@ -339,7 +334,7 @@ public sealed class grabAbility : Component
     {
         if (rc_grab.Alive())
         {
-            float a = ThrowSpeed();
+            float a = BotLevel()?.ThrowSpeed ?? HumanThrowSpeed;
             Fling(rc_grab.getCorps(), up * a);
             Fling(rc_grab.getBassin(), up * a);
             Fling(rc_grab.getVentre(), up * a);
@@ -352,19 +347,6 @@ public sealed class grabAbility : Component
     private static void Fling(Rigidbody2D? body, Vector2 back)
     {
         if (body != null) body.Velocity -= back;
-    }
-
-    /// <summary>A person throws hardest; bots throw harder the higher their level.</summary>
-    private float ThrowSpeed()
-    {
-        if (rc == null || rc.human) return HumanThrowSpeed;
-        return Difficulty() switch
-        {
-            0 => 10f,
-            1 => 15f,
-            2 => 20f,
-            _ => HumanThrowSpeed,
-        };
     }
 
     private void Drop(Vector2 up)

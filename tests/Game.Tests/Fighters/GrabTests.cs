@@ -145,6 +145,41 @@ public class GrabTests
         Assert.True(float.IsPositiveInfinity(grab.hjColl.BreakForce));
     }
 
+    /// <summary>Two bots in practice (no bot steering), the first holding the second by its own probes, its stick held right.</summary>
+    private static (MatchFixture Match, RobotController Holder, RobotController Held, grabAbility Grab) BotHolding(int difficulty)
+    {
+        var match = new MatchFixture(players: 0, bots: 2, mode: 0);
+        match.State.difficultySetting = difficulty;
+        match.StepSeconds(3f);
+        var holder = (RobotController)match.Manager.robotInMatch[0];
+        var held = (RobotController)match.Manager.robotInMatch[1];
+        var grab = holder.grab[0]!;
+        grab.CancelInvoke(nameof(grabAbility.scanGrab));
+        holder.setDirection(Vector2.UnitX);
+        match.Step();
+        for (int i = 0; i < 3 && !grab.grabbed; i++) grab.traceLaser(held.corps!.Position - new Vector2(1f, 0f), Vector2.UnitX, 3f);
+        Assert.True(grab.grabbed);
+        return (match, holder, held, grab);
+    }
+
+    [Theory]
+    [InlineData(0, 10f, true)]
+    [InlineData(1, 15f, true)]
+    [InlineData(2, 20f, true)]
+    [InlineData(3, 25f, false)]   // an unknown level throws like a person but its hands never probe
+    public void A_bot_throws_harder_the_higher_its_level(int difficulty, float throwSpeed, bool probes)
+    {
+        var (m, holder, held, grab) = BotHolding(difficulty);
+        Assert.Equal(probes, holder.grab[1]!.IsInvoking(nameof(grabAbility.scanGrab)));
+        m.Step(5);
+        holder.setDirection(Vector2.Zero);
+        var before = held.corps!.Velocity;
+        var away = -holder.bras1!.Transform.Up;
+        m.Step();
+        Assert.False(grab.grabbed);
+        Assert.Equal(throwSpeed, Vector2.Dot(held.corps.Velocity - before, away), 0);
+    }
+
     [Fact]
     public void A_held_weapon_keeps_its_infinite_hold_with_the_stick_at_rest()
     {
