@@ -15,7 +15,8 @@ namespace Shatterbots.Game.Fighters;
 /// A hand's grab: it probes out of the hand, locks onto a robot or a neutral object after a few
 /// confirming probes, holds it on the hand's hinge, drags it with the arm's swing and lets go
 /// (flinging a robot away) when the stick is released, the joint gives or the held thing goes.
-/// Weapons hold themselves through the same joint and fields.
+/// Weapons hold themselves through the same joint and fields. Defeat leaves the hands alone: a
+/// wreck's hands go on probing and holding.
 /// </summary>
 public sealed class grabAbility : Component
 {
