@@ -41,9 +41,10 @@ public class BotMatchTests(ITestOutputHelper output)
                 match.Step();
             }
             if (GameManager.endGame) decided++;
-            report.Add($"{steps / 50f:0.0}s");
+            string winner = !GameManager.endGame ? "undecided" : match.Manager.robotInMatch[0].getHuman() ? "person" : "bot";
+            report.Add($"{steps / 50f:0.0}s {winner}");
         }
-        output.WriteLine($"difficulty {difficulty}: decided {decided} of {Rounds}, round lengths {string.Join(' ', report)}");
-        Assert.True(decided >= 9, $"decided {decided} of {Rounds}: {string.Join(' ', report)}");
+        output.WriteLine($"difficulty {difficulty}: decided {decided} of {Rounds}, rounds {string.Join(", ", report)}");
+        Assert.True(decided >= 9, $"decided {decided} of {Rounds}: {string.Join(", ", report)}");
     }
 }
