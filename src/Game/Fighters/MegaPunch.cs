@@ -39,9 +39,7 @@ public sealed class MegaPunch : Component
     protected override void FixedUpdate()
     {
         if (handBody == null) return;
-        float rotation = handBody.Rotation;
-        angularSpeed = rotation - lastRotation;
-        lastRotation = rotation;
+        angularSpeed = BodySpin.Step(handBody, ref lastRotation);
         if (!groundMove || rc == null) return;
         groundMove = false;
         var dir = rc.dirPlayer;

@@ -31,9 +31,7 @@ public sealed class bladeLeg : Component
     protected override void FixedUpdate()
     {
         if (footBody == null) return;
-        float rotation = footBody.Rotation;
-        rotVel = rotation - lastRotation;
-        lastRotation = rotation;
+        rotVel = BodySpin.Step(footBody, ref lastRotation);
         if (pr != null) pr.invincible = MathF.Abs(rotVel) > GuardSpin;
     }
 
