@@ -18,15 +18,13 @@ public class GrabTests
     /// </summary>
     private sealed class ProbeRig
     {
-        public readonly HeadlessRunner Runner = new(seed: 3);
+        public readonly HeadlessRunner Runner = FightRig.Weightless(seed: 3);
         public readonly RobotController Robot;
         public readonly grabAbility Grab;
         public readonly GameObject Target;
 
         public ProbeRig(int targetLayer, float gap)
         {
-            LayerTable.Apply(Runner.Runtime.Physics);
-            Runner.Runtime.Physics.Gravity = Vector2.Zero;
             var root = new GameObject("robot") { Layer = GameLayers.robotLayers[0] };
             Robot = root.AddComponent<RobotController>();
             Robot.human = true;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Timing;
-using Shatterbots.Game.Content;
 using Shatterbots.Game.Fighters;
 using Shatterbots.Game.Shared;
 
@@ -12,15 +11,8 @@ public class HitBurstTests
 {
     private static (HeadlessRunner Runner, hitEffector Burst) Burst(bool noCity = false)
     {
-        var runner = new HeadlessRunner(seed: 5);
-        LayerTable.Apply(runner.Runtime.Physics);
-        runner.Runtime.Physics.Gravity = Vector2.Zero;
-        var go = new GameObject("hitBurst");
-        go.SetActive(false);
-        go.AddComponent<CircleCollider2D>().IsTrigger = true;
-        var burst = go.AddComponent<hitEffector>();
-        burst.eff = go.AddComponent<PointEffector2D>();
-        burst.noCity = noCity;
+        var runner = FightRig.Weightless(seed: 5);
+        var burst = FightRig.Burst(noCity);
         runner.Step();
         return (runner, burst);
     }

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Scene;
-using Shatterbots.Engine.Timing;
-using Shatterbots.Game.Content;
 using Shatterbots.Game.Fighters;
 using Shatterbots.Game.Shared;
 
@@ -30,9 +28,7 @@ public class PunchTests
     [InlineData(1f, 0f, 8f, false)]     // aimed but too slow
     public void A_fist_strikes_only_fast_and_along_its_punching_side(float facingX, float facingY, float speed, bool strikes)
     {
-        var runner = new HeadlessRunner(seed: 9);
-        LayerTable.Apply(runner.Runtime.Physics);
-        runner.Runtime.Physics.Gravity = Vector2.Zero;
+        var runner = FightRig.Weightless(seed: 9);
 
         var target = Robot("target");
         target.corps = Piece(target, "corps", GameLayers.robotLayers[1], new Vector2(1f, 0f), 1f);
@@ -43,11 +39,8 @@ public class PunchTests
         var part = hand.GameObject.AddComponent<partRobot>();
         part.rb = hand;
 
-        var burstObject = new GameObject("burst");
-        burstObject.SetActive(false);
-        burstObject.AddComponent<CircleCollider2D>().IsTrigger = true;
-        var burst = burstObject.AddComponent<hitEffector>();
-        burst.eff = burstObject.AddComponent<PointEffector2D>();
+        var burst = FightRig.Burst();
+        var burstObject = burst.GameObject;
 
         var fist = hand.GameObject.AddComponent<MegaPunch>();
         fist.rc = fighter;
