@@ -13,6 +13,15 @@ public static class RobotBlueprint
     /// <summary>Side of one square cell in world units; the robot stands about 3.5 units tall.</summary>
     public const float Cell = 0.16f;
 
+    /// <summary>
+    /// Ground hits scale with the fourth power of speed, so this factor sets the fall a robot shrugs off:
+    /// landing from a full tank's flight costs a few cells, being slammed down by a blow costs many.
+    /// </summary>
+    public const float GroundHitFactor = 0.2f;
+
+    /// <summary>Factor on blows from other robots: a swing that lands at about 7 units a second starts to chip cells.</summary>
+    public const float BlowFactor = 2f;
+
     /// <summary>How a picture letter binds a broken cell to the controller; side 1 or 2 picks the limb's hook.</summary>
     public enum Hook { None, Head, Visor, Cockpit, Seat, Pelvis, Foot, Finger, Arm, Propulsor }
 
@@ -49,8 +58,8 @@ public static class RobotBlueprint
         float Mass,
         int Side = 0,
         int SortingOrder = 0,
-        float SolRes = 1f,
-        float MechaRes = 1f,
+        float SolRes = GroundHitFactor,
+        float MechaRes = BlowFactor,
         float DamageRes = 1f)
     {
         public int Columns => Picture[0].Length;
@@ -81,7 +90,7 @@ public static class RobotBlueprint
         // Limb 1 is on the left (-x) as the robot faces; the feet point forward to +x either way,
         // so the stand reads the same whichever side a robot spawns on.
         yield return new Piece("jambe" + n, new(X(side, 0.24f), -0.80f), Leg, Paint.jambe, "bassin", new(X(side, 0.24f), -0.22f), -50, 50, 10f, side, SortingOrder: side == 1 ? -2 : 2);
-        yield return new Piece("pied" + n, new(X(side, 0.24f) + 0.08f, -1.52f), Foot, Paint.pied, "jambe" + n, new(X(side, 0.24f), -1.36f), -30, 30, 8f, side, SortingOrder: side == 1 ? -2 : 2, SolRes: 0.2f);
+        yield return new Piece("pied" + n, new(X(side, 0.24f) + 0.08f, -1.52f), Foot, Paint.pied, "jambe" + n, new(X(side, 0.24f), -1.36f), -30, 30, 8f, side, SortingOrder: side == 1 ? -2 : 2, SolRes: GroundHitFactor * 0.2f);
         yield return new Piece("epaule" + n, new(X(side, 0.56f), 0.56f), UpperArm, Paint.epaule, "corps", new(X(side, 0.56f), 0.92f), -180, 180, 6f, side, SortingOrder: side == 1 ? -3 : 3);
         yield return new Piece("avantBras" + n, new(X(side, 0.56f), -0.08f), Forearm, Paint.avantBras, "epaule" + n, new(X(side, 0.56f), 0.20f), -120, 10, 5f, side, SortingOrder: side == 1 ? -3 : 3);
         yield return new Piece("bras" + n, new(X(side, 0.56f), -0.64f), Hand, Paint.main, "avantBras" + n, new(X(side, 0.56f), -0.40f), -45, 45, 5f, side, SortingOrder: side == 1 ? -3 : 3);

@@ -35,4 +35,16 @@ public static class RobotTuning
 
     /// <summary>Physics steps a robot staggers, its feet giving no push, when a cockpit cell is knocked out.</summary>
     public const float StunPerCockpitCell = 20f;
+
+    // Fight and grab, chosen by playing four bots against each other headless: a landed punch
+    // adds a push of a few units a second to the blow itself, without flinging robots out of the arena.
+
+    /// <summary>Push of a fist's hit burst on each body it reaches, for the burst's 0.3 s.</summary>
+    public const float PunchForce = 1000f;
+
+    /// <summary>Radius of the burst's circle before the strike size (10) scales it.</summary>
+    public const float BurstRadius = 0.12f;
+
+    public const float FingerLampSize = 0.5f;
+    public const float GrabLineWidth = 0.05f;
 }

@@ -139,7 +139,9 @@ public class BodyCellTests
             Assert.True(body.Position.Y > FirstArena.GroundTop - 0.2f, $"{body.Name} sank into the ground at {body.Position}");
             Assert.True(float.IsFinite(body.Position.X) && MathF.Abs(body.Position.X + 7f) < 4f, $"{body.Name} flew to {body.Position}");
         }
-        foreach (var joint in robot.GetComponentsInChildren<HingeJoint2D>())
+        // The hands' grab hinges stay off until a grab locks; every other joint holds the robot together.
+        var grabHinges = robot.grab.Select(g => g!.hjColl).ToHashSet();
+        foreach (var joint in robot.GetComponentsInChildren<HingeJoint2D>().Where(j => !grabHinges.Contains(j)))
         {
             Assert.True(joint.Enabled, $"{joint.Name} broke");
             var here = joint.Transform.TransformPoint(joint.Anchor);

@@ -77,7 +77,7 @@ public class LocomotionTests
         Assert.True(r.bassin.Position.Y < ground + 1f, $"still up at {r.bassin.Position.Y}");
         float landed = r.fuel;
         m.StepSeconds(1f);
-        Assert.True(r.fuel > landed);
+        Assert.True(r.fuel > landed, $"fuel {r.fuel} of {r.maxFuel}, head {r.head}, ground on {r.stateScript[0]!.Enabled}");
     }
 
     [Theory]

@@ -228,20 +228,25 @@ public class MatchFlowTests
         var match = new MatchFixture(players: 2, bots: 0, mode: 1);
         var input = match.Runtime.Platform.Input;
         match.StepSeconds(2.5f);
-        // Each walks at the other and swings its arms up and down, half a second a move, for at most a minute.
-        for (int move = 0; move < 120 && !GameManager.endGame; move++)
+        // Each walks at the other and swings its arms up and down, half a second a move, for at most three minutes.
+        var one = match.Manager.robotInMatch[0];
+        var two = match.Manager.robotInMatch[1];
+        for (int move = 0; move < 360 && !GameManager.endGame; move++)
         {
             int phase = move % 4;
-            input.SetKey(Key.D, phase != 3);
+            bool twoOnTheRight = two.getBassin()!.Position.X > one.getBassin()!.Position.X;
+            input.SetKey(Key.D, twoOnTheRight && phase != 3);
+            input.SetKey(Key.A, !twoOnTheRight && phase != 3);
             input.SetKey(Key.W, phase == 1);
             input.SetKey(Key.S, phase == 3);
-            input.SetKey(Key.Left, phase != 2);
+            input.SetKey(Key.Left, twoOnTheRight && phase != 2);
+            input.SetKey(Key.Right, !twoOnTheRight && phase != 2);
             input.SetKey(Key.Up, phase == 0);
             input.SetKey(Key.Down, phase == 2);
             match.StepSeconds(0.5f);
         }
-        foreach (var key in new[] { Key.D, Key.W, Key.S, Key.Left, Key.Up, Key.Down }) input.SetKey(key, false);
-        Assert.True(GameManager.endGame, "nobody won within a minute");
+        foreach (var key in new[] { Key.A, Key.D, Key.W, Key.S, Key.Left, Key.Right, Key.Up, Key.Down }) input.SetKey(key, false);
+        Assert.True(GameManager.endGame, "nobody won within three minutes");
         var wins = victoryCount.instance!;
         Assert.Equal(1, wins.victoryPl1 + wins.victoryPl2);
         int winner = wins.victoryPl1 == 1 ? 0 : 1;
