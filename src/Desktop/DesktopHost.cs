@@ -76,6 +76,8 @@ internal sealed class DesktopHost
         }
     }
 
+    public const int FallbackFrameRate = 60;
+
     private int Loop(IAudioBackend? audio)
     {
         var runtime = new Runtime(new StopwatchClock(), _options.Seed ?? Environment.TickCount);
@@ -128,12 +130,22 @@ internal sealed class DesktopHost
     }
 
     // The game asks for a frame rate and vertical sync through the screen model; apply them when they change.
+    /// <summary>
+    /// The pace when the game asks for none: the monitor's refresh rate. Vsync alone does not hold it
+    /// everywhere (virtual displays, some drivers), and an unpaced menu would spin a core for nothing.
+    /// </summary>
+    private static int DisplayRate()
+    {
+        int rate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        return rate > 0 ? rate : FallbackFrameRate;
+    }
+
     private void ApplyPacing(ScreenState screen)
     {
         if (screen.TargetFrameRate != _appliedFrameRate)
         {
             _appliedFrameRate = screen.TargetFrameRate;
-            Raylib.SetTargetFPS(Math.Max(0, _appliedFrameRate));
+            Raylib.SetTargetFPS(_appliedFrameRate > 0 ? _appliedFrameRate : DisplayRate());
         }
         int vsync = Math.Min(1, Math.Max(0, screen.VSyncCount));
         if (vsync == _appliedVSync) return;
