@@ -23,16 +23,8 @@ public static class LayerTable
 
     public static bool Collides(int a, int b)
     {
-        int pa = OwnerOf(a), pb = OwnerOf(b);
+        int pa = PlayerLayerMask.OwnerOf(a), pb = PlayerLayerMask.OwnerOf(b);
         return pa == 0 || pa != pb;
-    }
-
-    /// <summary>The player (1 to 4) owning a robot or weapon layer, or 0.</summary>
-    private static int OwnerOf(int layer)
-    {
-        int robot = Array.IndexOf(GameLayers.robotLayers, layer);
-        if (robot >= 0) return robot + 1;
-        return Array.IndexOf(GameLayers.weaponLayers, layer) + 1;
     }
 
     public static void Apply(PhysicsWorld world)

@@ -47,12 +47,7 @@ public sealed class robotLife : ROBOTLIFE_CLASS
     /// <summary>Lets the robot's effectors push player <paramref name="player"/>'s robot and weapons.</summary>
     private void AddPlayerLayers(int player)
     {
-        int bits = 0;
-        foreach (var name in GameLayers.playerLayerNames[player - 1])
-        {
-            int layer = Physics2D.NameToLayer(name);
-            if (layer >= 0) bits |= 1 << layer;
-        }
+        int bits = PlayerLayerMask.Of(player);
         if (pe != null) pe.ColliderMask |= bits;
         foreach (var effector in footPropulse)
             if (effector != null) effector.ColliderMask |= bits;

@@ -1,7 +1,6 @@
 using Shatterbots.Engine.Physics;
-using Shatterbots.Game.Shared;
 
-namespace Shatterbots.Game.Fighters;
+namespace Shatterbots.Game.Shared;
 
 /// <summary>Which player a robot or weapon layer belongs to, and the mask of a player's two named layers.</summary>
 public static class PlayerLayerMask
