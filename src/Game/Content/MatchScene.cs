@@ -95,16 +95,8 @@ public static class MatchScene
     private static readonly Template Spark = new("spark", () =>
     {
         var go = new GameObject("spark");
-        var effect = go.AddComponent<ParticleEffect>();
-        effect.Loop = false;
-        effect.Duration = 0.1f;
-        effect.RateOverTime = 0f;
-        effect.Bursts.Add(new ParticleBurst(0f, 14));
-        effect.SpreadAngle = 360f;
-        effect.StartSize = FloatRange.Constant(0.08f);
-        effect.StartColor = Color.FromBytes(255, 214, 120);
+        var effect = SparkBurst.Add(go, 14, 0.08f, Color.FromBytes(255, 214, 120), 50);
         effect.GravityModifier = 1f;
-        effect.SortingOrder = 50;
         effect.DeactivateWhenDone = true;
         go.SetActive(false);
         return go;

@@ -495,16 +495,8 @@ public static class RobotTemplate
         zone.IsTrigger = true;
         var push = go.AddComponent<PointEffector2D>();
         push.UseColliderMask = true;
-        var sparks = go.AddComponent<ParticleEffect>();
-        sparks.Loop = false;
-        sparks.Duration = 0.1f;
-        sparks.RateOverTime = 0f;
-        sparks.Bursts.Add(new ParticleBurst(0f, 10));
-        sparks.SpreadAngle = 360f;
+        var sparks = SparkBurst.Add(go, 10, 0.06f, Color.FromBytes(255, 240, 200), 40);
         sparks.StartLifetime = FloatRange.Constant(0.2f);
-        sparks.StartSize = FloatRange.Constant(0.06f);
-        sparks.StartColor = Color.FromBytes(255, 240, 200);
-        sparks.SortingOrder = 40;
         var burst = go.AddComponent<hitEffector>();
         burst.eff = push;
         burst.ps = sparks;
