@@ -1,10 +1,8 @@
 using System.Numerics;
-using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Fighters;
-using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 using static Shatterbots.Game.Content.RobotBlueprint;
 
@@ -14,7 +12,7 @@ namespace Shatterbots.Game.Content;
 /// Builds the robot from its blueprint: a root with the controller and life, every piece a direct
 /// child with its body, cells and joint, the pelvis held and the feet kinematic until released.
 /// </summary>
-public static class RobotTemplate
+public static partial class RobotTemplate
 {
     /// <summary>How hard the robot's push fields shove opponents away.</summary>
     public const float PushFieldMagnitude = 15f;
@@ -222,98 +220,7 @@ public static class RobotTemplate
         rc.fuelBarBack = [Gauge(p["propulsor1"], front: false), Gauge(p["propulsor2"], front: false)];
     }
 
-    /// <summary>The walking and flying behaviours, the feet that push and the jets shown in flight.</summary>
-    private static void AddLocomotion(GameObject root, RobotController rc, robotLife life, Dictionary<string, Built> p)
-    {
-        rc.force = RobotTuning.Force;
-        rc.flySpeed = RobotTuning.FlySpeed;
-        rc.equilforce = RobotTuning.EquilForce;
-        rc.MIN_SPEED_ARM = RobotTuning.MinSpeedArm;
-        rc.MAX_SPEED_ARM = RobotTuning.MaxSpeedArm;
-
-        var ground = root.AddComponent<groundBot>();
-        ground.rb = rc;
-        ground.speedJambe = RobotTuning.SpeedJambe;
-        ground.speedPied = RobotTuning.SpeedPied;
-        ground.jumpForce = RobotTuning.JumpForce;
-        ground.groundMask = 1 << GameLayers.terrain;
-
-        var fly = root.AddComponent<flyBot>();
-        fly.rb = rc;
-        fly.rl = life;
-        fly.counterBalance = RobotTuning.CounterBalance;
-        fly.speedRatio = RobotTuning.SpeedRatio;
-        fly.costFuel = RobotTuning.CostFuel;
-        fly.maxTIme = RobotTuning.MaxTime;
-        fly.rotLeg = RobotTuning.RotLeg;
-        rc.stateScript = [ground, fly];
-
-        rc.foot = [Foot(p["pied1"], rc), Foot(p["pied2"], rc)];
-        var jets = new[] { Jet(p["propulsor1"]), Jet(p["propulsor2"]) };
-        rc.propulsor = jets;
-        rc.pr = [jets[0].GameObject, jets[1].GameObject];
-    }
-
-    /// <summary>Authored off: the first ground contact switches a foot on.</summary>
-    private static pied Foot(Built foot, RobotController rc)
-    {
-        var component = foot.Object.AddComponent<pied>();
-        component.rc = rc;
-        component.speedWalk = RobotTuning.SpeedWalk;
-        component.Enabled = false;
-        return component;
-    }
-
-    private static ParticleEffect Jet(Built propulsor)
-    {
-        var go = new GameObject("jet");
-        go.Transform.SetParent(propulsor.Object.Transform, keepWorldPose: false);
-        go.Transform.LocalPosition = new Vector2(0f, -propulsor.Piece.Size.Y * 0.5f);
-        go.Transform.LocalRotation = 180f;
-        var jet = go.AddComponent<ParticleEffect>();
-        jet.PlayOnAwake = false;
-        jet.RateOverTime = 60f;
-        jet.StartLifetime = FloatRange.Constant(0.25f);
-        jet.StartSpeed = FloatRange.Constant(6f);
-        jet.StartSize = FloatRange.Constant(0.14f);
-        jet.SpreadAngle = 15f;
-        jet.StartColor = Color.FromBytes(255, 170, 60);
-        jet.SortingOrder = propulsor.Piece.SortingOrder - 1;
-        go.SetActive(false);
-        return jet;
-    }
-
     private static int Count(Built piece, char letter) => piece.Cells.Count(x => x.Letter == letter);
-
-    /// <summary>
-    /// A fuel gauge beside a propulsor. The controller sizes it in gauge units (bottom at -1.541,
-    /// full height 2.14); the holder's scale maps that onto the propulsor's height.
-    /// </summary>
-    private static SpriteRenderer Gauge(Built propulsor, bool front)
-    {
-        const float fullHeight = 2.14f, bottom = -1.541f, nativeHeight = fullHeight / 0.56f;
-        float k = propulsor.Piece.Size.Y / fullHeight;
-        var holder = new GameObject(front ? "fuelGauge" : "fuelGaugeBack");
-        holder.Transform.SetParent(propulsor.Object.Transform, keepWorldPose: false);
-        holder.Transform.LocalPosition = new Vector2(0f, -propulsor.Piece.Size.Y * 0.5f - bottom * k);
-        holder.Transform.LocalScale = new Vector2(k, k);
-        var bar = new GameObject(front ? "fuelBar" : "fuelBarBack");
-        bar.Transform.SetParent(holder.Transform, keepWorldPose: false);
-        var sprite = bar.AddComponent<SpriteRenderer>();
-        // The controller scales the bar's object, so the bar's own size lives in its sprite.
-        sprite.Sprite = Box(propulsor.Piece.Size.X * 0.5f / k, nativeHeight);
-        sprite.SortingOrder = propulsor.Piece.SortingOrder + (front ? 2 : 1);
-        sprite.Color = front ? Color.White : new Color(0f, 0f, 0f, 0.6f);
-        bar.Transform.LocalPosition = new Vector2(0f, bottom + fullHeight * 0.5f);
-        bar.Transform.LocalScale = new Vector2(1f, front ? 0.56f : 0.56f);
-        return sprite;
-    }
-
-    private static Sprite Box(float width, float height)
-    {
-        float x = width * 0.5f, y = height * 0.5f;
-        return Sprite.Polygon(new(-x, -y), new(x, -y), new(x, y), new(-x, y));
-    }
 
     private static void Paint(robotLife life, Dictionary<Paint, List<SpriteRenderer>> groups)
     {
@@ -405,102 +312,5 @@ public static class RobotTemplate
                 if (hook != null) cell.destroyedPart += hook;
             }
         }
-    }
-
-    /// <summary>Each hand's punch, its burst (waiting off at the root) and its grab: the hinge, finger lamps and line.</summary>
-    private static void AddFists(GameObject root, RobotController rc, Dictionary<string, Built> p)
-    {
-        for (int side = 1; side <= 2; side++)
-        {
-            var hand = p["bras" + side];
-            var grab = rc.grab[side - 1]!;
-            var punch = hand.Object.AddComponent<MegaPunch>();
-            punch.rc = rc;
-            punch.main1 = side == 1;
-            punch.pr = hand.Part;
-            punch.force = RobotTuning.PunchForce;
-            punch.hitEffect = HitBurst(root);
-
-            grab.rc = rc;
-            grab.main1 = side == 1;
-            grab.handData = punch;
-            grab.layerGrab = GrabbableLayers();
-            grab.hjColl = GrabHinge(hand.Object);
-            var lamps = FingerLamps(hand);
-            grab.spFinger = lamps;
-            grab.sp = lamps;
-            grab.spHand = hand.Cells.Find(c => c.Letter != 'f' && c.Letter != '.').Cell.GetComponent<SpriteRenderer>();
-            grab.grabLine = GrabLine(root, hand.Piece.SortingOrder);
-        }
-    }
-
-    /// <summary>The probe sees every player's robot and weapons and the neutral layer; each hand then drops its own player's.</summary>
-    private static int GrabbableLayers()
-    {
-        int mask = 1 << GameLayers.neutralLayer;
-        foreach (int layer in GameLayers.robotLayers) mask |= 1 << layer;
-        foreach (int layer in GameLayers.weaponLayers) mask |= 1 << layer;
-        return mask;
-    }
-
-    /// <summary>Off until a grab locks; held straight, as every release leaves it.</summary>
-    private static HingeJoint2D GrabHinge(GameObject hand)
-    {
-        var joint = hand.AddComponent<HingeJoint2D>();
-        joint.Enabled = false;
-        joint.UseLimits = true;
-        joint.Limits = new JointAngleLimits2D(0f, 0f);
-        return joint;
-    }
-
-    /// <summary>A lamp on each finger cell that turns red as the lock builds; it breaks off with its finger.</summary>
-    private static SpriteRenderer?[] FingerLamps(Built hand)
-    {
-        var lamps = new SpriteRenderer?[3];
-        int i = 0;
-        foreach (var (cell, letter) in hand.Cells)
-        {
-            if (letter != 'f' || i == lamps.Length) continue;
-            var go = new GameObject("fingerLamp");
-            go.Transform.SetParent(cell.Transform, keepWorldPose: false);
-            go.Transform.LocalScale = new Vector2(RobotTuning.FingerLampSize, RobotTuning.FingerLampSize);
-            var sprite = go.AddComponent<SpriteRenderer>();
-            sprite.Sprite = Sprite.Circle;
-            sprite.SortingOrder = hand.Piece.SortingOrder + 1;
-            lamps[i++] = sprite;
-        }
-        return lamps;
-    }
-
-    private static LineRenderer GrabLine(GameObject root, int sortingOrder)
-    {
-        var go = new GameObject("grabLine");
-        go.Transform.SetParent(root.Transform, keepWorldPose: false);
-        var line = go.AddComponent<LineRenderer>();
-        line.PositionCount = 2;
-        line.StartWidth = line.EndWidth = RobotTuning.GrabLineWidth;
-        line.SortingOrder = sortingOrder - 1;
-        line.Enabled = false;
-        return line;
-    }
-
-    /// <summary>A hand's hit burst: a radial push in a small trigger circle and a spray of sparks, off until a blow.</summary>
-    private static hitEffector HitBurst(GameObject root)
-    {
-        // Off the ground and grab layers, so no ground check or hand probe ever meets the burst.
-        var go = new GameObject("hitBurst") { Layer = GameLayers.detachedLayer };
-        go.Transform.SetParent(root.Transform, keepWorldPose: false);
-        var zone = go.AddComponent<CircleCollider2D>();
-        zone.Radius = RobotTuning.BurstRadius;
-        zone.IsTrigger = true;
-        var push = go.AddComponent<PointEffector2D>();
-        push.UseColliderMask = true;
-        var sparks = SparkBurst.Add(go, 10, 0.06f, Color.FromBytes(255, 240, 200), 40);
-        sparks.StartLifetime = FloatRange.Constant(0.2f);
-        var burst = go.AddComponent<hitEffector>();
-        burst.eff = push;
-        burst.ps = sparks;
-        go.SetActive(false);
-        return burst;
     }
 }
