@@ -26,6 +26,9 @@ internal sealed class DesktopHost
     private const int MinWidth = 320;
     private const int MinHeight = 180;
 
+    /// <summary>The pace of a scene that asks for none, when the display's own rate is unknown.</summary>
+    private const int FallbackFrameRate = 60;
+
     private readonly LaunchOptions _options;
     private int _appliedFrameRate = int.MinValue;
     private int _appliedVSync = -1;
@@ -75,8 +78,6 @@ internal sealed class DesktopHost
             Raylib.CloseWindow();
         }
     }
-
-    public const int FallbackFrameRate = 60;
 
     private int Loop(IAudioBackend? audio)
     {
