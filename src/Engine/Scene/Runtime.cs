@@ -229,9 +229,13 @@ public sealed class Runtime
         {
             var born = _buildBorn.ToArray();
             _buildBorn.Clear();
+            // Only the tops of what this build made wake by themselves (their children wake with them):
+            // an object whose parent is not born yet was made in this same build.
+            var top = new bool[born.Length];
+            for (int i = 0; i < born.Length; i++) top[i] = born[i].Transform.Parent is not { } parent || parent.GameObject.Born;
             foreach (var go in born) go.Born = true;
-            foreach (var go in born)
-                if (go.Transform.Parent == null || !born.Contains(go.Transform.Parent.GameObject)) go.RefreshActive();
+            for (int i = 0; i < born.Length; i++)
+                if (top[i]) born[i].RefreshActive();
         }
         else if (mark > _buildBorn.Count) throw new InvalidOperationException("Build scopes unbalanced.");
         return result;
