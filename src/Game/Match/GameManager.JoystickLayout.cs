@@ -45,7 +45,7 @@ public sealed partial class GameManager
 
     private List<EventTriggerEntry> TriggerEntries(int k) => k switch { 0 => triggerEntries, 1 => triggerEntries2, 2 => triggerEntries3, _ => triggerEntries4 };
 
-    private Vector2 CanvasSize => canv?.Rect.Size ?? MatchHud.ReferenceResolution;
+    private Vector2 CanvasSize => canv?.Rect.Size ?? Widgets.ReferenceResolution;
 
     /// <summary>Adds (while paused) or removes the dragging entries of the four joysticks' triggers.</summary>
     private void SetEditingEntries(bool editing)

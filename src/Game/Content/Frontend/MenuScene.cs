@@ -30,11 +30,11 @@ public static class MenuScene
         new GameObject("Main Camera").AddComponent<Camera>().BackgroundColor = Color.FromBytes(24, 28, 38);
         var sfx = MusicService.Source(new GameObject("sfx"), loop: false);
         var events = new GameObject("EventSystem").AddComponent<EventSystem>();
-        var canvas = MatchHud.ScreenCanvas().Transform;
+        var canvas = Widgets.ScreenCanvas().Transform;
         var centre = new Vector2(0.5f, 0.5f);
-        MatchHud.Label(canvas, "title", "SHATTERBOTS", centre, new Vector2(0f, 160f), 96f, Color.FromBytes(255, 214, 90));
+        Widgets.Label(canvas, "title", "SHATTERBOTS", centre, new Vector2(0f, 160f), 96f, Color.FromBytes(255, 214, 90));
         var click = GameSounds.Click();
-        var play = MatchHud.MakeButton(canvas, "play", "Fight", centre, new Vector2(0f, -60f), MatchHud.ButtonSize,
+        var play = Widgets.MakeButton(canvas, "play", "Fight", centre, new Vector2(0f, -60f), Widgets.ButtonSize,
             () => Click(sfx, click), startMatchScene);
         events.FirstSelectedGameObject = play.GameObject;
     }

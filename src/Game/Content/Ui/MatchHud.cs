@@ -5,6 +5,7 @@ using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.UI;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Match.Joysticks;
+using static Shatterbots.Game.Content.Widgets;
 
 namespace Shatterbots.Game.Content;
 
@@ -15,8 +16,6 @@ namespace Shatterbots.Game.Content;
 /// </summary>
 public static class MatchHud
 {
-    public static readonly Vector2 ReferenceResolution = new(1280f, 720f);
-
     /// <summary>Authored joystick size in canvas units, and how far its centre sits from its corner.</summary>
     public const float JoystickSize = 200f;
     public const float CornerInset = 150f;
@@ -25,7 +24,6 @@ public static class MatchHud
     public const float StartSizeRatio = 0.75f;
     public const float PlaySizeRatio = 1f;
 
-    public static readonly Vector2 ButtonSize = new(220f, 64f);
     public static readonly Vector2 PauseButtonSize = new(64f, 64f);
     public static readonly Vector2 PauseCorner = new(30f, -30f);
 
@@ -40,7 +38,6 @@ public static class MatchHud
 
     private static readonly Color Base = new(0f, 0f, 0f, 0.35f);
     private static readonly Color Panel = new(0.08f, 0.09f, 0.13f, 0.85f);
-    private static readonly Color ButtonFace = Color.FromBytes(70, 86, 120);
     private static readonly Color Banner = Color.FromBytes(255, 214, 90);
 
     public static void Build(GameManager manager)
@@ -198,43 +195,8 @@ public static class MatchHud
         (manager.waitForBindingPl1, manager.waitForBindingPl2, manager.waitForBindingPl3, manager.waitForBindingPl4) = (shown[0], shown[1], shown[2], shown[3]);
     }
 
-    /// <summary>The screen canvas of a scene, fitted to the reference resolution.</summary>
-    internal static Canvas ScreenCanvas()
-    {
-        var root = new GameObject("Canvas");
-        root.AddComponent<RectTransform>();
-        var canvas = root.AddComponent<Canvas>();
-        canvas.ScaleMode = CanvasScaleMode.ScaleWithScreenSize;
-        canvas.ReferenceResolution = ReferenceResolution;
-        canvas.MatchWidthOrHeight = 0.5f;
-        return canvas;
-    }
-
     private static RectTransform MakeButton(Transform parent, string name, string caption, Vector2 anchor, Vector2 position, Vector2 size, GameManager manager, Action onClick) =>
-        MakeButton(parent, name, caption, anchor, position, size, manager.btnSFX, onClick);
-
-    /// <summary>A captioned button whose clicks run the actions in order.</summary>
-    internal static RectTransform MakeButton(Transform parent, string name, string caption, Vector2 anchor, Vector2 position, Vector2 size, params Action[] onClick)
-    {
-        var rect = Element(name, parent, anchor, position, size);
-        rect.GameObject.AddComponent<Image>().Color = ButtonFace;
-        var button = rect.GameObject.AddComponent<Button>();
-        foreach (var action in onClick) button.OnClick.AddListener(action);
-        var label = Element("label", rect.Transform, new(0.5f, 0.5f), Vector2.Zero, size).GameObject.AddComponent<Text>();
-        label.Value = caption;
-        label.FontSize = size.Y * 0.45f;
-        return rect;
-    }
-
-    internal static RectTransform Label(Transform parent, string name, string value, Vector2 anchor, Vector2 position, float fontSize, Color colour)
-    {
-        var rect = Element(name, parent, anchor, position, new Vector2(900f, fontSize * 1.3f));
-        var text = rect.GameObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = colour;
-        return rect;
-    }
+        Widgets.MakeButton(parent, name, caption, anchor, position, size, manager.btnSFX, onClick);
 
     private static void SetPivot(RectTransform rect, Vector2 pivot) => rect.Pivot = pivot;
 
@@ -257,17 +219,5 @@ public static class MatchHud
         joystick.ratioNewSize2 = StartSizeRatio;
         joystick.joystickStaysInFixedPosition = fixedInPlace;
         return image;
-    }
-
-    private static RectTransform Element(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(parent, keepWorldPose: false);
-        var rect = go.AddComponent<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = anchor;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = position;
-        return rect;
     }
 }
