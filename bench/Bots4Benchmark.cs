@@ -1,5 +1,4 @@
 using Shatterbots.Engine.Timing;
-using Shatterbots.Game.Content;
 using Shatterbots.Game.Match;
 
 namespace Shatterbots.Bench;
@@ -20,18 +19,11 @@ public sealed class Bots4Benchmark : IBenchmark
         var samples = new List<double>(Rounds * steps);
         for (int round = 0; round < Rounds; round++)
         {
-            var runner = new HeadlessRunner(seed: round + 1);
-            runner.Runtime.Platform.Screen.SetSize(1280, 720);
-            GameContent.Install(runner.Runtime);
-            runner.Runtime.Scenes.LoadNow(MatchScene.BuildIndex);
-            var state = GAME_STATE.instance!;
-            state.numPlayer = 0;
-            state.numBot = 4;
-            state.GameMode = 1;
+            var match = new HeadlessMatch(players: 0, bots: 4, mode: 1, seed: round + 1);
             for (int i = 0; i < steps; i++)
             {
                 long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-                runner.Step();
+                match.Step();
                 samples.Add(System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
             }
         }

@@ -1,6 +1,5 @@
 using Shatterbots.Engine.Input;
 using Shatterbots.Engine.Timing;
-using Shatterbots.Game.Content;
 using Shatterbots.Game.Match;
 
 namespace Shatterbots.Bench;
@@ -25,13 +24,8 @@ public sealed class Match4Benchmark : IBenchmark
 
     public IReadOnlyList<(string Key, double Value)> Run()
     {
-        var runner = new HeadlessRunner(seed: 1);
-        runner.Runtime.Platform.Screen.SetSize(1280, 720);
-        GameContent.Install(runner.Runtime);
-        runner.Runtime.Scenes.LoadNow(MatchScene.BuildIndex);
-        var state = GAME_STATE.instance!;
-        state.numPlayer = 4;
-        state.numBot = 0;
+        var match = new HeadlessMatch(players: 4, bots: 0, seed: 1);
+        var runner = match.Runner;
         runner.StepSeconds(2.5f);
         int frame = 0;
         var (mean, p99, alloc) = Measure.Steps(100, Steps, () =>

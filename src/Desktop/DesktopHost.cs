@@ -82,7 +82,8 @@ internal sealed class DesktopHost
     private int Loop(IAudioBackend? audio)
     {
         var runtime = new Runtime(new StopwatchClock(), _options.Seed ?? Environment.TickCount);
-        runtime.Services = PlatformServices.InFolder(DataFolder.Default, runtime.MainThread, GameLinks.All);
+        // A window keeps drawing while the arena and the music load in the background.
+        runtime.Services = PlatformServices.InFolder(DataFolder.Default, runtime.MainThread, GameLinks.All, new BackgroundLoads(runtime.MainThread));
         runtime.Audio.UseBackend(audio);
         var poller = new DevicePoller(runtime.Platform.Input);
         runtime.BeforeFrame += poller.Poll;

@@ -2,7 +2,7 @@ using Shatterbots.Engine.Services;
 
 namespace Shatterbots.Game.Tests;
 
-/// <summary>Collects log lines for a test, even after the game state switches the log off for the run.</summary>
+/// <summary>Collects log lines for a test, even after the game state switches the log off for the run; tests using it belong to the log collection.</summary>
 public sealed class LogCapture : IDisposable
 {
     private readonly Action<string> _previousSink;

@@ -91,6 +91,20 @@ public sealed class PhysicsWorld
     /// <summary>Bodies in the world, simulated or not.</summary>
     public int BodyCount => _bodies.Count;
 
+    /// <summary>A hash of every body's position and angle, in the order the bodies joined: equal runs give equal hashes.</summary>
+    public ulong PoseHash()
+    {
+        ulong hash = 14695981039346656037UL;
+        foreach (var body in _bodies)
+        {
+            var position = body.Position;
+            hash = Mix(Mix(Mix(hash, position.X), position.Y), body.Rotation);
+        }
+        return hash;
+
+        static ulong Mix(ulong hash, float value) => (hash ^ BitConverter.SingleToUInt32Bits(value)) * 1099511628211UL;
+    }
+
     /// <summary>The nearest hit along a ray; the distance is endless by default.</summary>
     public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = -1) =>
         _queries.Raycast(origin, direction, distance, layerMask);

@@ -62,6 +62,9 @@ public sealed class Runtime
 
     public Rng Random { get; }
 
+    /// <summary>The single instances and run-long state of this runtime's game.</summary>
+    public Singletons Singletons { get; } = new();
+
     public TimedCalls TimedCalls { get; }
 
     public SceneManager Scenes { get; }

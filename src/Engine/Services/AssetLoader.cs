@@ -1,18 +1,18 @@
 namespace Shatterbots.Engine.Services;
 
 /// <summary>
-/// Loads content by key on a background task and hands the result to the main loop; the completion
-/// runs when the main-thread queue is drained, never inside the call that started the load. A missing
-/// key, a load that throws or an asset of another type is a failed result with a log line.
+/// Loads content by key and hands the result to the main loop, never inside the call that started the
+/// load; the scheduler the host gives decides where the work runs and on which frame it completes. A
+/// missing key, a load that throws or an asset of another type is a failed result with a log line.
 /// </summary>
 public sealed class AssetLoader
 {
     private readonly Dictionary<string, Func<object>> _catalog = new();
-    private readonly MainThreadQueue _mainThread;
+    private readonly ILoadScheduler _scheduler;
 
-    public AssetLoader(MainThreadQueue mainThread) => _mainThread = mainThread;
+    public AssetLoader(ILoadScheduler scheduler) => _scheduler = scheduler;
 
-    /// <summary>Adds a loadable asset; the function runs off the main loop at each load.</summary>
+    /// <summary>Adds a loadable asset; the function runs at each load, off the main loop when the scheduler says so.</summary>
     public void Register<T>(string key, Func<T> load) where T : class
     {
         if (!_catalog.TryAdd(key, load)) throw new ArgumentException($"An asset is already registered under '{key}'.", nameof(key));
@@ -22,10 +22,10 @@ public sealed class AssetLoader
     public Task Load<T>(string key, Action<AssetLoadResult<T>> completed) where T : class
     {
         _catalog.TryGetValue(key, out var load);
-        return Task.Run(() =>
+        return _scheduler.Schedule(() =>
         {
             var result = Run<T>(key, load);
-            _mainThread.Post(() => completed(result));
+            return () => completed(result);
         });
     }
 

@@ -23,21 +23,25 @@ public sealed class PlatformServices
         Quit = quit;
     }
 
-    /// <summary>Headless services: nothing touches the disk or starts a process, no address opens, no remote source.</summary>
+    /// <summary>
+    /// Headless services: nothing touches the disk or starts a process, no address opens, no remote
+    /// source, and every load completes on the next frame.
+    /// </summary>
     public static PlatformServices InMemory(MainThreadQueue mainThread) =>
-        new(SaveStore.InMemory(), PlayerPreferences.InMemory(), new AssetLoader(mainThread), new Analytics(null),
+        new(SaveStore.InMemory(), PlayerPreferences.InMemory(), new AssetLoader(new NextFrameLoads(mainThread)), new Analytics(null),
             new RemoteConfig(null, mainThread), new UrlOpener([]), new QuitRequest());
 
     /// <summary>
     /// Services on a data folder (<see cref="DataFolder.Default"/> for the player's own): saves and
     /// preferences written at the next drain of the main-thread queue, analytics lines appended there,
-    /// remote configuration from its local file unless another source is given.
+    /// remote configuration from its local file unless another source is given, loads as
+    /// <paramref name="loads"/> runs them (by default on the next frame, as headless runs need).
     /// </summary>
     public static PlatformServices InFolder(string folder, MainThreadQueue mainThread, IEnumerable<string> allowedUrls,
-        IRemoteConfigSource? remoteSource = null, Action<ProcessStartInfo>? startProcess = null, TimeProvider? time = null) =>
+        ILoadScheduler? loads = null, IRemoteConfigSource? remoteSource = null, Action<ProcessStartInfo>? startProcess = null, TimeProvider? time = null) =>
         new(new SaveStore(folder, mainThread, time),
             new PlayerPreferences(folder, mainThread, time),
-            new AssetLoader(mainThread),
+            new AssetLoader(loads ?? new NextFrameLoads(mainThread)),
             new Analytics(Path.Combine(folder, Analytics.FileName), time),
             new RemoteConfig(remoteSource ?? new FileRemoteConfigSource(Path.Combine(folder, FileRemoteConfigSource.FileName)), mainThread, time),
             new UrlOpener(allowedUrls, startProcess),

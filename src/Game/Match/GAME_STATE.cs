@@ -12,9 +12,7 @@ namespace Shatterbots.Game.Match;
 /// </summary>
 public sealed class GAME_STATE : Component
 {
-    private static GAME_STATE? _instance;
-
-    public static GAME_STATE? instance => _instance.OrNull();
+    public static GAME_STATE? instance => Singletons.Of<GAME_STATE>();
 
     public bool newGame;
 
@@ -46,17 +44,14 @@ public sealed class GAME_STATE : Component
 
     protected override void Awake()
     {
-        if (instance == null)
-        {
-            Log.SwitchOff();
-            DontDestroyOnLoad(GameObject);
-            _instance = this;
-            loadSettings();
-        }
-        else if (instance != this)
+        if (!Singletons.Current.Claim(this))
         {
             Destroy(GameObject);
+            return;
         }
+        Log.SwitchOff();
+        DontDestroyOnLoad(GameObject);
+        loadSettings();
     }
 
     public void loadSettings()
@@ -104,8 +99,4 @@ public sealed class GAME_STATE : Component
         };
     }
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 }

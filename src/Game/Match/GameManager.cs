@@ -32,11 +32,19 @@ public sealed partial class GameManager : Component
     /// <summary>Where the third win count goes when four fighters share the view.</summary>
     private static readonly Vector2 ThirdWinTextWithFour = new(-7.03f, 11.22f);
 
-    private static GameManager? _instance;
+    public static GameManager? Instance => Singletons.Of<GameManager>();
 
-    public static GameManager? Instance => _instance.OrNull();
+    /// <summary>Set once a round is decided, until the next match starts; it belongs to the run, not to the scene.</summary>
+    public static bool endGame
+    {
+        get => Runtime.HasCurrent && Singletons.Current.State<RoundFlags>().ended;
+        set => Singletons.Current.State<RoundFlags>().ended = value;
+    }
 
-    public static bool endGame;
+    private sealed class RoundFlags
+    {
+        public bool ended;
+    }
 
     public readonly List<ROBOTCONT_CLASS> robotInMatch = new();
     public readonly PlayerSlotState[] playerState = [PlayerSlotState.empty, PlayerSlotState.empty, PlayerSlotState.empty, PlayerSlotState.empty];
@@ -59,8 +67,7 @@ public sealed partial class GameManager : Component
 
     protected override void Awake()
     {
-        if (Instance == null) _instance = this;
-        else if (Instance != this) Destroy(GameObject);
+        if (!Singletons.Current.Claim(this)) Destroy(GameObject);
     }
 
     protected override void Start()
@@ -265,8 +272,4 @@ public sealed partial class GameManager : Component
         foreach (var text in victAff) text?.GameObject.SetActive(false);
     }
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 }

@@ -12,8 +12,6 @@ namespace Shatterbots.Game.Match;
 /// </summary>
 public sealed class PauseKeyButton : Component
 {
-    private static (Runtime? Runtime, long Frame) _handled;
-
     private InputAction? _pause;
     private Button? _button;
 
@@ -31,10 +29,16 @@ public sealed class PauseKeyButton : Component
     protected override void Update()
     {
         if (_pause == null || _button == null || !_pause.WasPressedThisFrame() || !_button.IsInteractable()) return;
-        var runtime = Runtime.Current;
-        long frame = runtime.Time.FrameCount;
-        if (_handled == (runtime, frame)) return;
-        _handled = (runtime, frame);
+        var handled = Singletons.Current.State<HandledPress>();
+        long frame = Runtime.Current.Time.FrameCount;
+        if (handled.frame == frame) return;
+        handled.frame = frame;
         _button.OnClick.Invoke();
+    }
+
+    /// <summary>The frame whose press a button has already taken, shared by every pause-key button of the run.</summary>
+    private sealed class HandledPress
+    {
+        public long frame = -1;
     }
 }

@@ -16,9 +16,7 @@ public sealed class SoundManager : Component
     /// <summary>Shortest gap, in real seconds, between two one-shots of one sound set.</summary>
     public const float SetRetrigger = 0.05f;
 
-    private static SoundManager? _instance;
-
-    public static SoundManager? Instance => _instance.OrNull();
+    public static SoundManager? Instance => Singletons.Of<SoundManager>();
 
     public float timeRecup = 0.3f;
     public AudioSource? sfxSource;
@@ -34,12 +32,11 @@ public sealed class SoundManager : Component
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (!Singletons.Current.Claim(this))
         {
             Destroy(GameObject);
             return;
         }
-        _instance = this;
         cam = FindObjectOfType<cam>();
         // Enabled means a queued sound waits for the next physics step.
         Enabled = false;
@@ -78,8 +75,4 @@ public sealed class SoundManager : Component
         pendingVolume = 0f;
     }
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 }

@@ -19,9 +19,7 @@ public sealed class cam : Component
     /// <summary>Size with exactly one human player.</summary>
     public const float OneHumanSize = 10.62f;
 
-    private static cam? _instance;
-
-    public static cam? Instance => _instance.OrNull();
+    public static cam? Instance => Singletons.Of<cam>();
 
     public GAME_STATE? gameState;
     public int speed = 5;
@@ -50,8 +48,7 @@ public sealed class cam : Component
 
     protected override void Awake()
     {
-        if (Instance == null) _instance = this;
-        else if (Instance != this) Destroy(GameObject);
+        if (!Singletons.Current.Claim(this)) Destroy(GameObject);
     }
 
     protected override void Start()
@@ -151,8 +148,4 @@ public sealed class cam : Component
 
     public void defeatBot(Transform target) => stickLoser = target;
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 }

@@ -9,24 +9,17 @@ namespace Shatterbots.Game.Match;
 /// </summary>
 public sealed class elementManager : Component
 {
-    private static elementManager? _instance;
-
-    public static elementManager? Instance => _instance.OrNull();
+    public static elementManager? Instance => Singletons.Of<elementManager>();
 
     public readonly List<GameObject> iceNotUsed = new();
     public readonly List<GameObject> fireNotUsed = new();
 
     protected override void Awake()
     {
-        if (Instance == null) _instance = this;
-        else if (Instance != this) Destroy(GameObject);
+        if (!Singletons.Current.Claim(this)) Destroy(GameObject);
     }
 
     /// <summary>The idle list of one kind of pooled object.</summary>
     public List<GameObject> IdleOf(elementPoolMember.Kind kind) => kind == elementPoolMember.Kind.ice ? iceNotUsed : fireNotUsed;
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 }

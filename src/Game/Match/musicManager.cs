@@ -14,9 +14,7 @@ public sealed class musicManager : Component
     /// <summary>Seconds the music takes to come up to the player's volume.</summary>
     public const float FadeIn = 1f;
 
-    private static musicManager? _instance;
-
-    public static musicManager? Instance => _instance.OrNull();
+    public static musicManager? Instance => Singletons.Of<musicManager>();
 
     public AudioSource? musicSource;
     public string musicReference = "";
@@ -33,12 +31,11 @@ public sealed class musicManager : Component
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (!Singletons.Current.Claim(this))
         {
             Destroy(GameObject);
             return;
         }
-        _instance = this;
         DontDestroyOnLoad(GameObject);
         // Enabled means the clip is in and waits for the arena.
         Enabled = false;
@@ -84,8 +81,4 @@ public sealed class musicManager : Component
         musicSource.DOFade(GAME_STATE.instance?.volMusic ?? 1f, FadeIn);
     }
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 }

@@ -8,16 +8,15 @@ namespace Shatterbots.Game.Match;
 /// <summary>A pool of spark bursts started at contact points, at most one start per 0.04 s.</summary>
 public sealed class particleManager : Component
 {
-    private static particleManager? _instance;
-
-    public static particleManager? instance => _instance.OrNull();
+    public static particleManager? instance => Singletons.Of<particleManager>();
 
     public Template? spark;
     public readonly List<ParticleEffect> ps = new();
     public int numParticle = 8;
     public bool particlesReady;
 
-    protected override void Awake() => _instance = this;
+    /// <summary>A later pool takes over from an earlier one rather than leaving.</summary>
+    protected override void Awake() => Singletons.Current.Replace(this);
 
     protected override void Start()
     {
@@ -48,8 +47,4 @@ public sealed class particleManager : Component
 
     public void rearmParticles() => particlesReady = true;
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 }

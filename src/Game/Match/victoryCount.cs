@@ -5,9 +5,7 @@ namespace Shatterbots.Game.Match;
 /// <summary>The players' win counts, kept across matches for the whole run.</summary>
 public sealed class victoryCount : Component
 {
-    private static victoryCount? _instance;
-
-    public static victoryCount? instance => _instance.OrNull();
+    public static victoryCount? instance => Singletons.Of<victoryCount>();
 
     public int victoryPl1;
     public int victoryPl2;
@@ -16,15 +14,8 @@ public sealed class victoryCount : Component
 
     protected override void Awake()
     {
-        if (instance == null)
-        {
-            _instance = this;
-            DontDestroyOnLoad(GameObject);
-        }
-        else if (instance != this)
-        {
-            Destroy(GameObject);
-        }
+        if (Singletons.Current.Claim(this)) DontDestroyOnLoad(GameObject);
+        else Destroy(GameObject);
     }
 
     /// <summary>The win count of player 1 to 4.</summary>
@@ -37,8 +28,4 @@ public sealed class victoryCount : Component
         _ => 0,
     };
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
 }

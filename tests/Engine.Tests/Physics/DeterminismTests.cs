@@ -11,8 +11,7 @@ public sealed class DeterminismTests
     {
         var rig = new PhysicsRig();
         rig.Ground();
-        var bodies = new List<Rigidbody2D>();
-        for (int i = 0; i < 8; i++) bodies.Add(rig.Box(new Vector2(0.05f * (i % 3) + (i == 4 ? nudge : 0f), 0.5f + i * 1.01f)));
+        for (int i = 0; i < 8; i++) rig.Box(new Vector2(0.05f * (i % 3) + (i == 4 ? nudge : 0f), 0.5f + i * 1.01f));
         Rigidbody2D? previous = null;
         for (int i = 0; i < 6; i++)
         {
@@ -23,18 +22,12 @@ public sealed class DeterminismTests
             var hinge = link.AddComponent<HingeJoint2D>();
             hinge.Anchor = new Vector2(-0.4f, 0f);
             hinge.ConnectedBody = previous;
-            bodies.Add(previous = body);
+            previous = body;
         }
-        bodies.Add(rig.Ball(new Vector2(3f, 4f)));
-        bodies[^1].Velocity = new Vector2(-4f, 0f);
+        rig.Ball(new Vector2(3f, 4f)).Velocity = new Vector2(-4f, 0f);
 
         rig.Step(300);
-
-        ulong hash = 14695981039346656037UL;
-        foreach (var b in bodies)
-            foreach (float value in new[] { b.Transform.Position.X, b.Transform.Position.Y, b.Transform.Rotation })
-                hash = (hash ^ BitConverter.SingleToUInt32Bits(value)) * 1099511628211UL;
-        return hash;
+        return rig.Runtime.Physics.PoseHash();
     }
 
     [Fact]

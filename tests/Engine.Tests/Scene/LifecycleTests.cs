@@ -1,9 +1,12 @@
 using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Services;
+using Shatterbots.Engine.Tests.Services;
 using Shatterbots.Engine.Timing;
 
 namespace Shatterbots.Engine.Tests.Scene;
 
+// One test swaps the global log sink, so the class runs with the other log readers.
+[Collection(LogCollection.Name)]
 public sealed class LifecycleTests
 {
     private sealed class Recorder : Component
@@ -155,26 +158,6 @@ public sealed class LifecycleTests
         Assert.Equal(["a.OnDisable", "a.OnDestroy"], calls);
         Assert.DoesNotContain(go, runner.Runtime.Objects);
         Assert.DoesNotContain(child, runner.Runtime.Objects);
-    }
-
-    private sealed class Singleton : Component
-    {
-        private static Singleton? _instance;
-        public static Singleton? Instance => _instance.OrNull();
-        protected override void Awake() => _instance = this;
-    }
-
-    [Fact]
-    public void A_destroyed_singleton_reads_absent()
-    {
-        var runner = new HeadlessRunner();
-        var go = new GameObject("s");
-        go.AddComponent<Singleton>();
-        Assert.NotNull(Singleton.Instance);
-        Component.Destroy(go);
-        Assert.Null(Singleton.Instance);
-        runner.Step();
-        Assert.Null(Singleton.Instance);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Content;
 using Shatterbots.Game.Fighters;
+using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 
 namespace Shatterbots.Game.Tests.Fighters;
@@ -10,9 +11,9 @@ namespace Shatterbots.Game.Tests.Fighters;
 public class BodyCellTests
 {
     /// <summary>A two-human match whose cells are set up (0.1 s + 0.06 s after the start).</summary>
-    private static (MatchFixture Match, RobotController Robot) Robot(int players = 2, int bots = 0, int difficulty = 1)
+    private static (HeadlessMatch Match, RobotController Robot) Robot(int players = 2, int bots = 0, int difficulty = 1)
     {
-        var match = new MatchFixture(players, bots);
+        var match = new HeadlessMatch(players, bots);
         match.State.difficultySetting = difficulty;
         match.StepSeconds(0.3f);
         return (match, (RobotController)match.Manager.robotInMatch[0]);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shatterbots.Engine.Maths;
 using Shatterbots.Game.Fighters;
+using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 
 namespace Shatterbots.Game.Tests.Fighters;
@@ -11,9 +12,9 @@ public class BotSteeringTests
     /// A person in slot 1 and bots in slots 2 and 3, still held at their spawn points: seen from
     /// slot 2 the person stands 14 away and the other bot about 12.
     /// </summary>
-    private static (MatchFixture Match, robotAiCont Bot, ROBOTCONT_CLASS Person, ROBOTCONT_CLASS OtherBot) Three()
+    private static (HeadlessMatch Match, robotAiCont Bot, ROBOTCONT_CLASS Person, ROBOTCONT_CLASS OtherBot) Three()
     {
-        var match = new MatchFixture(players: 1, bots: 2);
+        var match = new HeadlessMatch(players: 1, bots: 2);
         match.Step();
         var robots = match.Manager.robotInMatch;
         return (match, robots[1].GetComponent<robotAiCont>()!, robots[0], robots[2]);

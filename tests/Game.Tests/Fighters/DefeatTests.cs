@@ -10,9 +10,9 @@ namespace Shatterbots.Game.Tests.Fighters;
 public class DefeatTests
 {
     /// <summary>A match past its start-up, the robots on their feet.</summary>
-    private static (MatchFixture Match, RobotController[] Robots) Round(int players, int bots = 0)
+    private static (HeadlessMatch Match, RobotController[] Robots) Round(int players, int bots = 0)
     {
-        var match = new MatchFixture(players, bots, mode: 0);
+        var match = new HeadlessMatch(players, bots, mode: 0);
         match.StepSeconds(2.2f);
         return (match, match.Manager.robotInMatch.Cast<RobotController>().ToArray());
     }

@@ -1,4 +1,5 @@
 using Shatterbots.Game.Fighters;
+using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 
 namespace Shatterbots.Game.Tests.Fighters;
@@ -8,7 +9,7 @@ public class FightWiringTests
     [Fact]
     public void Each_hand_grabs_on_its_own_hinge_punches_with_its_own_burst_and_probes_past_its_own_player()
     {
-        var match = new MatchFixture(players: 1, bots: 1);
+        var match = new HeadlessMatch(players: 1, bots: 1);
         match.StepSeconds(0.1f);
         var robot = (RobotController)match.Manager.robotInMatch[1];
         var hands = new[] { robot.bras1!, robot.bras2! };

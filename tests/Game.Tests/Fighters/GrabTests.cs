@@ -6,10 +6,12 @@ using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Timing;
 using Shatterbots.Game.Content;
 using Shatterbots.Game.Fighters;
+using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 
 namespace Shatterbots.Game.Tests.Fighters;
 
+[Collection(LogCollection.Name)]
 public class GrabTests
 {
     /// <summary>
@@ -103,9 +105,9 @@ public class GrabTests
     }
 
     /// <summary>Two people standing; player 1's hand 1 has locked onto player 2's torso through its own probes.</summary>
-    private static (MatchFixture Match, RobotController Holder, RobotController Held, grabAbility Grab) Holding()
+    private static (HeadlessMatch Match, RobotController Holder, RobotController Held, grabAbility Grab) Holding()
     {
-        var match = new MatchFixture(players: 2, bots: 0);
+        var match = new HeadlessMatch(players: 2, bots: 0);
         match.StepSeconds(3f);
         var holder = (RobotController)match.Manager.robotInMatch[0];
         var held = (RobotController)match.Manager.robotInMatch[1];
@@ -144,9 +146,9 @@ public class GrabTests
     }
 
     /// <summary>Two bots in practice (no bot steering), the first holding the second by its own probes, its stick held right.</summary>
-    private static (MatchFixture Match, RobotController Holder, RobotController Held, grabAbility Grab) BotHolding(int difficulty)
+    private static (HeadlessMatch Match, RobotController Holder, RobotController Held, grabAbility Grab) BotHolding(int difficulty)
     {
-        var match = new MatchFixture(players: 0, bots: 2, mode: 0);
+        var match = new HeadlessMatch(players: 0, bots: 2, mode: 0);
         match.State.difficultySetting = difficulty;
         match.StepSeconds(3f);
         var holder = (RobotController)match.Manager.robotInMatch[0];

@@ -3,20 +3,21 @@ using Shatterbots.Engine.Input;
 using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Game.Fighters;
+using Shatterbots.Game.Match;
 
 namespace Shatterbots.Game.Tests.Fighters;
 
 /// <summary>Player 1's robot, driven with player 1's keys (WASD) the way a person holds them.</summary>
 public class LocomotionTests
 {
-    private static (MatchFixture Match, RobotController Robot) Standing()
+    private static (HeadlessMatch Match, RobotController Robot) Standing()
     {
-        var match = new MatchFixture(players: 2, bots: 0);
+        var match = new HeadlessMatch(players: 2, bots: 0);
         match.StepSeconds(3f);
         return (match, (RobotController)match.Manager.robotInMatch[0]);
     }
 
-    private static void Hold(MatchFixture m, Key key, bool down) => m.Runtime.Platform.Input.SetKey(key, down);
+    private static void Hold(HeadlessMatch m, Key key, bool down) => m.Runtime.Platform.Input.SetKey(key, down);
 
     private static float Tilt(RobotController r) => Mathf.Angle(r.corps!.Transform.Up, Vector2.UnitY);
 
@@ -103,7 +104,7 @@ public class LocomotionTests
         Assert.True(r.bassin.Position.Y > ground + 0.3f, $"pelvis at {r.bassin.Position.Y}, from {ground}");
     }
 
-    public static TheoryData<string, Action<RobotController, MatchFixture>> Landings => new()
+    public static TheoryData<string, Action<RobotController, HeadlessMatch>> Landings => new()
     {
         { "stick released", (_, m) => Hold(m, Key.W, false) },
         { "propulsors lost", (r, _) => r.propulsor1 = r.propulsor2 = 0 },
@@ -112,7 +113,7 @@ public class LocomotionTests
 
     [Theory]
     [MemberData(nameof(Landings))]
-    public void Flight_ends_at_once(string why, Action<RobotController, MatchFixture> cause)
+    public void Flight_ends_at_once(string why, Action<RobotController, HeadlessMatch> cause)
     {
         var (m, r) = Standing();
         Hold(m, Key.W, true);

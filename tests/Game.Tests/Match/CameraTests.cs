@@ -12,7 +12,7 @@ public class CameraTests
     [InlineData(1, 1, -7f, 4.9f, cam.OneHumanSize)]     // the bot weighs nothing
     public void The_camera_frames_the_fighters_at_the_start(int players, int bots, float x, float y, float size)
     {
-        var match = new MatchFixture(players, bots);
+        var match = new HeadlessMatch(players, bots);
         match.Step();
         Assert.Equal(x, match.Camera.Transform.Position.X, 3);
         Assert.Equal(y, match.Camera.Transform.Position.Y, 3);
@@ -23,7 +23,7 @@ public class CameraTests
     [Fact]
     public void With_only_bots_left_the_camera_frames_every_fighter()
     {
-        var match = new MatchFixture(players: 1, bots: 2);
+        var match = new HeadlessMatch(players: 1, bots: 2);
         match.Step();
         var tracked = match.Camera.rcCam;
         tracked.RemoveAt(0);
@@ -40,7 +40,7 @@ public class CameraTests
     [Fact]
     public void With_no_fighter_or_no_weight_the_camera_keeps_its_pose()
     {
-        var match = new MatchFixture(players: 2, bots: 0);
+        var match = new HeadlessMatch(players: 2, bots: 0);
         match.Step();
         var pose = match.Camera.Transform.Position;
         float size = match.Camera.camera1!.OrthographicSize;
@@ -58,7 +58,7 @@ public class CameraTests
     [Fact]
     public void A_zero_sized_screen_does_not_break_the_framing()
     {
-        var match = new MatchFixture(players: 2, bots: 0);
+        var match = new HeadlessMatch(players: 2, bots: 0);
         match.Runtime.Platform.Screen.SetSize(0, 0);
         match.Step(3);
         Assert.True(float.IsFinite(match.Camera.camera1!.OrthographicSize));

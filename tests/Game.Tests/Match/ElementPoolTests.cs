@@ -10,7 +10,7 @@ public class ElementPoolTests
     [Fact]
     public void A_block_is_listed_as_idle_exactly_while_it_is_switched_off()
     {
-        var match = new MatchFixture(players: 2, bots: 0);
+        var match = new HeadlessMatch(players: 2, bots: 0);
         match.Step();
         var pools = elementManager.Instance!;
         var ice = Component.Instantiate(ElementBlocks.IceBloc, Vector2.Zero);
@@ -31,7 +31,7 @@ public class ElementPoolTests
     [Fact]
     public void A_second_pool_in_the_scene_leaves_the_first_in_charge()
     {
-        var match = new MatchFixture(players: 2, bots: 0);
+        var match = new HeadlessMatch(players: 2, bots: 0);
         match.Step();
         var first = elementManager.Instance;
         var second = match.Runtime.Build(() => new GameObject("again").AddComponent<elementManager>());

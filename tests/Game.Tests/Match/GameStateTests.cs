@@ -5,11 +5,12 @@ using Shatterbots.Game.Match;
 
 namespace Shatterbots.Game.Tests.Match;
 
+[Collection(LogCollection.Name)]
 public sealed class GameStateTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("shatterbots-state-").FullName;
 
-    private MatchFixture StartIn() =>
+    private HeadlessMatch StartIn() =>
         new(beforeLoad: runtime => runtime.Services = PlatformServices.InFolder(_folder, runtime.MainThread, []));
 
     [Fact]

@@ -7,14 +7,15 @@ using Shatterbots.Game.Shared;
 namespace Shatterbots.Game.Tests.Match;
 
 /// <summary>Joystick places on a 1280 by 720 screen (canvas units are pixels), joysticks 200 across.</summary>
+[Collection(LogCollection.Name)]
 public class JoystickLayoutTests
 {
     private static readonly Vector2 Player1Default = new(250f, 50f);
     private static readonly Vector2 Player2Default = new(-50f, 50f);
 
-    private static MatchFixture WithStored(int players, object? stored)
+    private static HeadlessMatch WithStored(int players, object? stored)
     {
-        var match = new MatchFixture(players, bots: 0, beforeLoad: runtime =>
+        var match = new HeadlessMatch(players, bots: 0, beforeLoad: runtime =>
         {
             if (stored != null) runtime.Services.Saves.Set(GameKeys.joystickLayoutKey(players), stored);
         });

@@ -11,14 +11,14 @@ namespace Shatterbots.Game.Tests.Match;
 /// <summary>A round played the way two people on one keyboard play it: pause, continue, a winner, replay and home.</summary>
 public class MatchFlowTests
 {
-    private static MatchFixture Running(int players = 2, int bots = 0)
+    private static HeadlessMatch Running(int players = 2, int bots = 0)
     {
-        var match = new MatchFixture(players, bots, mode: 0);
+        var match = new HeadlessMatch(players, bots, mode: 0);
         match.StepSeconds(2.5f);
         return match;
     }
 
-    private static void Press(MatchFixture match, Key key)
+    private static void Press(HeadlessMatch match, Key key)
     {
         var input = match.Runtime.Platform.Input;
         input.SetKey(key, true);
@@ -33,7 +33,7 @@ public class MatchFlowTests
         foreach (var cell in head.bloc.ToArray()) cell.destroyPart(Vector2.UnitY, null);
     }
 
-    private static RobotController Robot(MatchFixture match, int slot) => (RobotController)match.Manager.robotInMatch[slot];
+    private static RobotController Robot(HeadlessMatch match, int slot) => (RobotController)match.Manager.robotInMatch[slot];
 
     private static Button ButtonNamed(Runtime runtime, string name) =>
         runtime.FindObjectsOfType<Button>(includeInactive: true).First(b => b.Name == name);
@@ -198,7 +198,7 @@ public class MatchFlowTests
     [Fact]
     public void The_ready_banner_goes_and_the_fight_banner_comes_and_goes()
     {
-        var match = new MatchFixture(players: 2, bots: 0);
+        var match = new HeadlessMatch(players: 2, bots: 0);
         var ready = match.Runtime.Find("ready")!;
         var fight = match.Runtime.FindObjectOfType<readyGo>(includeInactive: true)!.fight!;
         match.StepSeconds(MatchHud.FightAppear + 0.1f);
@@ -225,7 +225,7 @@ public class MatchFlowTests
     [Fact]
     public void Two_players_on_one_keyboard_brawl_to_a_winner_whose_win_shows_after_the_replay()
     {
-        var match = new MatchFixture(players: 2, bots: 0, mode: 1);
+        var match = new HeadlessMatch(players: 2, bots: 0, mode: 1);
         var input = match.Runtime.Platform.Input;
         match.StepSeconds(2.5f);
         // Each walks at the other and swings its arms up and down, half a second a move, for at most three minutes.

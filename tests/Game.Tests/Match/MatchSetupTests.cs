@@ -6,6 +6,7 @@ using static Shatterbots.Game.Match.GameManager.PlayerSlotState;
 
 namespace Shatterbots.Game.Tests.Match;
 
+[Collection(LogCollection.Name)]
 public class MatchSetupTests
 {
     public static TheoryData<int, int, int, GameManager.PlayerSlotState[], bool[]> Slots => new()
@@ -29,7 +30,7 @@ public class MatchSetupTests
     [MemberData(nameof(Slots))]
     public void Slots_are_filled_from_the_choices(int players, int bots, int mode, GameManager.PlayerSlotState[] states, bool[] texts)
     {
-        var match = new MatchFixture(players, bots, mode);
+        var match = new HeadlessMatch(players, bots, mode);
         match.Step();
         var m = match.Manager;
         int n = players + bots;
@@ -61,7 +62,7 @@ public class MatchSetupTests
     [InlineData(4)]
     public void Bots_wear_colours_no_other_fighter_wears(int seed)
     {
-        var match = new MatchFixture(players: 1, bots: 3, seed: seed);
+        var match = new HeadlessMatch(players: 1, bots: 3, seed: seed);
         match.State.ColorPlayer1 = 2;
         match.Step();
         var s = match.State;
@@ -77,7 +78,7 @@ public class MatchSetupTests
     public void A_fighter_count_out_of_range_is_brought_into_range(int players, int bots, int expected)
     {
         using var log = new LogCapture();
-        var match = new MatchFixture(players, bots);
+        var match = new HeadlessMatch(players, bots);
         match.Step();
         Assert.Equal(expected, match.Manager.robotInMatch.Count);
         Assert.True(log.Has("fighters"));
@@ -86,7 +87,7 @@ public class MatchSetupTests
     [Fact]
     public void The_arena_comes_in_behind_the_black_screen_and_the_win_counts_go_after_two_seconds()
     {
-        var match = new MatchFixture(players: 2, bots: 0);
+        var match = new HeadlessMatch(players: 2, bots: 0);
         match.Step();
         Assert.True(match.Manager.mapLoaded || match.Manager.blackScreen!.ActiveSelf);
         match.StepSeconds(0.5f);
@@ -104,7 +105,7 @@ public class MatchSetupTests
     public void An_arena_past_the_list_or_a_failed_load_leaves_the_match_usable(bool missing)
     {
         using var log = new LogCapture();
-        var match = new MatchFixture(players: 2, bots: 0);
+        var match = new HeadlessMatch(players: 2, bots: 0);
         match.State.map = 5;
         if (missing) match.Manager.map = ["no.such.arena"];
         match.StepSeconds(0.5f);
@@ -118,7 +119,7 @@ public class MatchSetupTests
     [Fact]
     public void Every_match_scene_start_counts_a_game_and_reports_it()
     {
-        var match = new MatchFixture(players: 2, bots: 0);
+        var match = new HeadlessMatch(players: 2, bots: 0);
         match.StepSeconds(0.1f);
         Assert.Equal(1, match.Manager.numTotalGame);
         Assert.Equal(1, match.Runtime.Services.Preferences.GetInt(GameKeys.gamesPlayedKey, 0));

@@ -6,6 +6,7 @@ using Shatterbots.Game.Match;
 namespace Shatterbots.Game.Tests.Match;
 
 /// <summary>The music service beside a bare match manager, its clip loaded from a key the test registers.</summary>
+[Collection(LogCollection.Name)]
 public class MusicTests
 {
     private const string Key = "test.music";

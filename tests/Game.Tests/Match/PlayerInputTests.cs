@@ -10,16 +10,16 @@ public class PlayerInputTests
     // 1280 x 720 at the canvas's reference size: joystick 1's background spans (50..250, 50..250).
     private static readonly Vector2 Centre = new(150f, 150f);
 
-    private static MatchFixture Match(int players = 2)
+    private static HeadlessMatch Match(int players = 2)
     {
-        var match = new MatchFixture(players, bots: 0);
+        var match = new HeadlessMatch(players, bots: 0);
         match.Step(2);
         return match;
     }
 
-    private static InputState Input(MatchFixture m) => m.Runtime.Platform.Input;
+    private static InputState Input(HeadlessMatch m) => m.Runtime.Platform.Input;
 
-    private static Vector2 Direction(MatchFixture m, int slot) => m.Manager.robotInMatch[slot].getDirection();
+    private static Vector2 Direction(HeadlessMatch m, int slot) => m.Manager.robotInMatch[slot].getDirection();
 
     [Theory]
     [InlineData(150f, 150f, 0f, 0f)]      // the centre

@@ -105,7 +105,7 @@ public class SoundServiceTests
     [InlineData(50f, 7f, 0.175f)]
     public void A_spark_burst_starts_faster_and_longer_for_stronger_hits(float strength, float? speed, float? lifetime)
     {
-        var match = new MatchFixture(players: 2, bots: 0);
+        var match = new HeadlessMatch(players: 2, bots: 0);
         match.Step();
         var sparks = particleManager.instance!;
         var at = new Vector2(1f, 2f);
@@ -125,7 +125,7 @@ public class SoundServiceTests
     [Fact]
     public void A_second_burst_within_the_rearm_time_is_dropped_and_one_after_it_starts()
     {
-        var match = new MatchFixture(players: 2, bots: 0);
+        var match = new HeadlessMatch(players: 2, bots: 0);
         match.Step();
         var sparks = particleManager.instance!;
         sparks.hitpsActivateAtPos(Vector2.Zero, 6f);
