@@ -279,6 +279,7 @@ public abstract class Collider2D : Component
         foreach (var shape in shapes)
         {
             var f = _host.CreateFixture(shape);
+            if (shape is ChainShape) World.ChainFixtures++;
             f.Tag = this;
             f.IsSensor = _isTrigger;
             _fixtures.Add(f);
@@ -296,7 +297,11 @@ public abstract class Collider2D : Component
         for (var edge = _host.ContactList; edge != null; edge = edge.Next)
             if (edge.Contact.IsTouching && edge.Other.BodyType == BodyType.Dynamic) edge.Other.Awake = true;
         if (_host.BodyType == BodyType.Dynamic) _host.Awake = true;
-        foreach (var f in _fixtures) _host.Remove(f);
+        foreach (var f in _fixtures)
+        {
+            if (f.Shape is ChainShape) World.ChainFixtures--;
+            _host.Remove(f);
+        }
         _fixtures.Clear();
     }
 }

@@ -33,7 +33,7 @@ internal sealed class PhysicsQueries
         Collider2D? best = null;
         float bestFraction = float.MaxValue;
         Vector2 bestPoint = default, bestNormal = default;
-        _world.Native.RayCast((fixture, point, normal, fraction) =>
+        using (ChainScratch.Take(_world)) _world.Native.RayCast((fixture, point, normal, fraction) =>
         {
             if (fixture.Tag is not Collider2D c || !Accepts(c, layerMask)) return -1f;
             if (fraction < bestFraction || (fraction == bestFraction && c.Id < best!.Id))

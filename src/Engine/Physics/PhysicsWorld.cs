@@ -139,6 +139,9 @@ public sealed class PhysicsWorld
 
     internal int NextColliderId() => ++_lastColliderId;
 
+    /// <summary>Fixtures with a chain shape (edge colliders): while there are any, steps take turns with other worlds'.</summary>
+    internal int ChainFixtures { get; set; }
+
     internal void AddBody(Rigidbody2D body) => _bodies.Add(body);
 
     /// <summary>Takes a destroyed body out, with the joints that hold it.</summary>
@@ -176,7 +179,7 @@ public sealed class PhysicsWorld
             TOIPositionIterations = nkast.Aether.Physics2D.Settings.TOIPositionIterations,
             AutoClearForces = true,
         };
-        Native.Step(dt, ref iterations);
+        using (ChainScratch.Take(this)) Native.Step(dt, ref iterations);
         _stepCount++;
         for (int i = 0; i < _bodies.Count; i++) _bodies[i].AfterStep();
         for (int i = 0; i < _bodies.Count; i++) _bodies[i].SyncTransform(_stepCount);

@@ -38,4 +38,33 @@ public sealed class DeterminismTests
         Assert.Equal(first, RunScene(0f));
         Assert.NotEqual(first, RunScene(0.001f));
     }
+
+    /// <summary>Boxes and balls tumbling down a chain of terrain steps, rays cast through it as they fall.</summary>
+    private static ulong RunTerrain(int bodies)
+    {
+        var rig = new PhysicsRig();
+        var terrain = new GameObject("terrain").AddComponent<EdgeCollider2D>();
+        terrain.Points = [new(-12f, 8f), new(-6f, 2f), new(-2f, 2.5f), new(3f, 0f), new(8f, 1.5f), new(12f, 6f)];
+        for (int i = 0; i < bodies; i++)
+        {
+            var at = new Vector2(-9f + i * 0.7f, 10f + (i % 4) * 1.1f);
+            if (i % 2 == 0) rig.Box(at);
+            else rig.Ball(at, 0.3f);
+        }
+        for (int step = 0; step < 200; step++)
+        {
+            rig.Step();
+            rig.World.Raycast(new Vector2(-10f + step % 20, 12f), new Vector2(0.2f, -1f));
+        }
+        return rig.World.PoseHash();
+    }
+
+    [Fact]
+    public void Worlds_with_chain_terrain_on_parallel_threads_step_as_they_do_alone()
+    {
+        ulong alone = RunTerrain(24);
+        var side = new ulong[8];
+        Parallel.For(0, side.Length, new ParallelOptions { MaxDegreeOfParallelism = 8 }, k => side[k] = RunTerrain(24));
+        Assert.All(side, hash => Assert.Equal(alone, hash));
+    }
 }
