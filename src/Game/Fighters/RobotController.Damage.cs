@@ -110,21 +110,11 @@ public sealed partial class RobotController
         var sounds = SoundManager.Instance;
         if (explodeSFX != null && sounds?.sfxSource != null) sounds.sfxSource.PlayOneShot(explodeSFX, 1f);
 
-        var match = GameManager.Instance;
-        if (!GameManager.endGame)
+        // A decided round records nothing more: a survivor that falls after the end does not win again.
+        if (GameManager.Instance?.recordDefeat(this) == true)
         {
             Invoke(nameof(spawnWreck), 0.2f);
             joystick?.SetActive(false);
-            match?.robotInMatch.Remove(this);
-            Invoke(nameof(leaveMatch), 0.1f);
-            // A round is credited once: a survivor that falls after the end does not win again.
-            if (match != null && match.robotInMatch.Count == 1)
-            {
-                GameManager.endGame = true;
-                if (cam.Instance != null) cam.Instance.endGame = true;
-                Invoke(nameof(endMatchFollowUp), 0.5f);
-                CreditWinner(match.robotInMatch[0].GameObject.Layer);
-            }
         }
 
         hmJambe1 = hmJambe2 = new JointAngleLimits2D(-90f, 90f);
@@ -149,28 +139,4 @@ public sealed partial class RobotController
         if (scheme != null && figure.GetComponentInChildren<SpriteRenderer>() is { } sprite) sprite.Color = scheme.Tete;
     }
 
-    public void endMatchFollowUp() => GameManager.Instance?.showReplayBtn();
-
-    private static void CreditWinner(int layer)
-    {
-        var wins = victoryCount.instance;
-        if (wins == null) return;
-        switch (GameLayers.PlayerOfRobotLayer(layer))
-        {
-            case 1: wins.victoryPl1++; break;
-            case 2: wins.victoryPl2++; break;
-            case 3: wins.victoryPl3++; break;
-            case 4: wins.victoryPl4++; break;
-        }
-    }
-
-    /// <summary>Leaves the camera; with two tracked the other one goes instead, so the view stays on the last to fall.</summary>
-    public void leaveMatch()
-    {
-        var view = cam.Instance;
-        if (view == null) return;
-        if (view.rcCam.Count == 2) view.rcCam.RemoveAt(view.rcCam[0] != this ? 0 : 1);
-        else view.rcCam.Remove(this);
-        view.updateCam();
-    }
 }

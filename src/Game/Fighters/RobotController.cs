@@ -166,9 +166,32 @@ public sealed partial class RobotController : ROBOTCONT_CLASS
     {
         if (GameManager.Instance is not { mapLoaded: true })
         {
-            Invoke(nameof(releaseWhenMapLoaded), 0.2f);
+            _waitingForArena = true;
+            MatchEvents.Current.arenaLoaded += OnArenaLoaded;
             return;
         }
+        Release();
+    }
+
+    private bool _waitingForArena;
+
+    private void OnArenaLoaded()
+    {
+        StopWaitingForArena();
+        Release();
+    }
+
+    private void StopWaitingForArena()
+    {
+        if (!_waitingForArena) return;
+        _waitingForArena = false;
+        MatchEvents.Current.arenaLoaded -= OnArenaLoaded;
+    }
+
+    protected override void OnDestroy() => StopWaitingForArena();
+
+    private void Release()
+    {
         if (bassin != null) bassin.Constraints = RigidbodyConstraints2D.None;
         if (pied1 != null) pied1.BodyType = RigidbodyType2D.Dynamic;
         if (pied2 != null) pied2.BodyType = RigidbodyType2D.Dynamic;

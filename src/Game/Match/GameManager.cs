@@ -48,7 +48,22 @@ public sealed partial class GameManager : Component
 
     public readonly List<ROBOTCONT_CLASS> robotInMatch = new();
     public readonly PlayerSlotState[] playerState = [PlayerSlotState.empty, PlayerSlotState.empty, PlayerSlotState.empty, PlayerSlotState.empty];
-    public bool mapLoaded;
+    /// <summary>Whether the arena is in place; it turns true once, and that is announced to the run.</summary>
+    public bool mapLoaded
+    {
+        get => _mapLoaded;
+        set
+        {
+            if (value == _mapLoaded) return;
+            _mapLoaded = value;
+            if (value) MatchEvents.Current.announceArena();
+        }
+    }
+
+    private bool _mapLoaded;
+
+    // Fighters out of the match that still wait to leave the camera, oldest first.
+    private readonly Queue<ROBOTCONT_CLASS> _leavingCamera = new();
     public int numTotalGame;
 
     public Template? robot;
@@ -265,6 +280,36 @@ public sealed partial class GameManager : Component
         }
         Instantiate(result.Asset!);
         mapLoaded = true;
+    }
+
+    /// <summary>Seconds a defeated fighter stays in the camera's frame.</summary>
+    public const float CameraLeaveDelay = 0.1f;
+
+    /// <summary>Seconds from the deciding defeat to the end panel.</summary>
+    public const float EndPanelDelay = 0.5f;
+
+    /// <summary>
+    /// The one door from a fighter into the match: a defeated fighter leaves the robots in play and,
+    /// a moment later, the camera; when one is left the round is decided, its player credited and the
+    /// end panel follows. Once the round is decided nothing more is recorded; false then.
+    /// </summary>
+    public bool recordDefeat(ROBOTCONT_CLASS fighter)
+    {
+        if (endGame) return false;
+        robotInMatch.Remove(fighter);
+        _leavingCamera.Enqueue(fighter);
+        Invoke(nameof(leaveCamera), CameraLeaveDelay);
+        if (robotInMatch.Count != 1) return true;
+        endGame = true;
+        if (cam.Instance is { } view) view.endGame = true;
+        Invoke(nameof(showReplayBtn), EndPanelDelay);
+        victoryCount.instance?.addWin(GameLayers.PlayerOfRobotLayer(robotInMatch[0].GameObject.Layer));
+        return true;
+    }
+
+    public void leaveCamera()
+    {
+        if (_leavingCamera.TryDequeue(out var fighter)) cam.Instance?.leaveMatch(fighter);
     }
 
     public void hideWinCounters()

@@ -148,4 +148,12 @@ public sealed class cam : Component
 
     public void defeatBot(Transform target) => stickLoser = target;
 
+    /// <summary>A defeated fighter leaves the frame; with two tracked the other one goes instead, so the view stays on the last to fall.</summary>
+    public void leaveMatch(ROBOTCONT_CLASS fighter)
+    {
+        if (rcCam.Count == 2) rcCam.RemoveAt(rcCam[0] != fighter ? 0 : 1);
+        else rcCam.Remove(fighter);
+        updateCam();
+    }
+
 }

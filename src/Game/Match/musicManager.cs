@@ -20,11 +20,8 @@ public sealed class musicManager : Component
     public string musicReference = "";
     public bool loaded;
 
-    /// <summary>The match manager whose arena the music waits for: the live one, else the last one seen.</summary>
-    public GameManager? matchManager;
-
-    // What the last live match manager said, kept so a destroyed manager is never read.
-    private bool _mapLoadedSeen;
+    // Whether a match of this run has its arena in place; the music waits for the first one.
+    private bool _arenaIn;
 
     /// <summary>The load in flight, for whoever must wait for it (a test, a loading screen).</summary>
     public Task? Loading { get; private set; }
@@ -39,7 +36,17 @@ public sealed class musicManager : Component
         DontDestroyOnLoad(GameObject);
         // Enabled means the clip is in and waits for the arena.
         Enabled = false;
+        _arenaIn = GameManager.Instance is { mapLoaded: true };
+        MatchEvents.Current.arenaLoaded += OnArenaLoaded;
         LoadMusic();
+    }
+
+    protected override void OnDestroy() => MatchEvents.Current.arenaLoaded -= OnArenaLoaded;
+
+    private void OnArenaLoaded()
+    {
+        _arenaIn = true;
+        if (Enabled) startMusic();
     }
 
     public void LoadMusic() => Loading = Runtime.Current.Services.Assets.Load<AudioClip>(musicReference, onMusicLoaded);
@@ -54,21 +61,8 @@ public sealed class musicManager : Component
         }
         musicSource.Clip = result.Asset;
         loaded = true;
-        if (MapLoaded()) startMusic();
+        if (_arenaIn) startMusic();
         else Enabled = true;
-    }
-
-    protected override void FixedUpdate()
-    {
-        if (MapLoaded()) startMusic();
-    }
-
-    /// <summary>Whether the arena is in; before any match manager there is none to wait for, so the music waits.</summary>
-    private bool MapLoaded()
-    {
-        if (GameManager.Instance is { } live) matchManager = live;
-        if (matchManager.Alive()) _mapLoadedSeen = matchManager.mapLoaded;
-        return _mapLoadedSeen;
     }
 
     public void startMusic()
@@ -80,5 +74,4 @@ public sealed class musicManager : Component
         musicSource.Play();
         musicSource.DOFade(GAME_STATE.instance?.volMusic ?? 1f, FadeIn);
     }
-
 }

@@ -18,6 +18,18 @@ public sealed class victoryCount : Component
         else Destroy(GameObject);
     }
 
+    /// <summary>One more win for player 1 to 4; any other number is nobody's.</summary>
+    public void addWin(int player)
+    {
+        switch (player)
+        {
+            case 1: victoryPl1++; break;
+            case 2: victoryPl2++; break;
+            case 3: victoryPl3++; break;
+            case 4: victoryPl4++; break;
+        }
+    }
+
     /// <summary>The win count of player 1 to 4.</summary>
     public int Wins(int player) => player switch
     {

@@ -41,6 +41,21 @@ public class LocomotionTests
     }
 
     [Fact]
+    public void A_robot_stands_frozen_until_a_late_arena_arrives_and_is_released_the_moment_it_does()
+    {
+        // No arena under this key: the load fails and the match waits for one that never comes.
+        var match = new HeadlessMatch(players: 2, bots: 0, beforeLoad: runtime => runtime.Scenes.SceneLoaded += _ =>
+            runtime.Singletons.Get<GameManager>()!.map = ["arena.late"]);
+        match.StepSeconds(2.5f);
+        var robot = (RobotController)match.Manager.robotInMatch[0];
+        Assert.Equal(RigidbodyConstraints2D.FreezeAll, robot.bassin!.Constraints);
+
+        match.Manager.mapLoaded = true;
+        Assert.Equal(RigidbodyConstraints2D.None, robot.bassin.Constraints);
+        Assert.Equal(RigidbodyType2D.Dynamic, robot.pied1!.BodyType);
+    }
+
+    [Fact]
     public void Released_the_robot_stands_still()
     {
         var (m, r) = Standing();

@@ -89,9 +89,12 @@ public class MatchSetupTests
     {
         var match = new HeadlessMatch(players: 2, bots: 0);
         match.Step();
-        Assert.True(match.Manager.mapLoaded || match.Manager.blackScreen!.ActiveSelf);
-        match.StepSeconds(0.5f);
+        Assert.False(match.Manager.mapLoaded);
+        Assert.True(match.Manager.blackScreen!.ActiveSelf);
+        // A headless load always arrives on the frame after the one that asked for it.
+        match.Step();
         Assert.True(match.Manager.mapLoaded);
+        match.StepSeconds(0.5f);
         Assert.False(match.Manager.blackScreen!.ActiveSelf);
         Assert.NotNull(match.Runtime.FindObjectOfType<Engine.Physics.BoxCollider2D>());
         Assert.True(match.Manager.victAff[0]!.GameObject.ActiveSelf);
