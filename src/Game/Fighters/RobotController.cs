@@ -71,9 +71,6 @@ public sealed partial class RobotController : ROBOTCONT_CLASS
     public float grabHand2Strenght;
     public partRobot? bassinPart;
 
-    /// <summary>Bots play weaker the lower the difficulty: walking, flight and arm speed.</summary>
-    private static readonly (float Factor, float MinArm, float MaxArm)[] BotLevels = [(0.5f, 3f, 30f), (0.75f, 5f, 40f), (0.9f, 6f, 50f)];
-
     protected override void Start()
     {
         jmPied1 = Limits(hjPied1);
@@ -86,26 +83,24 @@ public sealed partial class RobotController : ROBOTCONT_CLASS
         jmBras2 = Limits(hjBras2);
         setState(StateRobot);
         Invoke(nameof(tintFuelBar), 0.02f);
-        cabineSpace = 12;
         for (int i = 0; i < Math.Min(2, stateScript.Length); i++)
             if (stateScript[i] != null) stateScript[i]!.Enabled = false;
         Invoke(nameof(releaseWhenMapLoaded), 1.8f);
         GameManager.Instance?.robotInMatch.Add(this);
-        if (!human) ScaleForDifficulty(GAME_STATE.instance?.difficultySetting ?? -1);
+        if (!human && BotLevel.Current is { } level) ScaleForDifficulty(level);
     }
 
     private static JointAngleLimits2D Limits(HingeJoint2D? joint) => joint?.Limits ?? default;
 
-    private void ScaleForDifficulty(int difficulty)
+    /// <summary>Bots play weaker the lower the difficulty: walking, flight and arm speed.</summary>
+    private void ScaleForDifficulty(BotLevel level)
     {
-        if (difficulty < 0 || difficulty >= BotLevels.Length) return;
-        var level = BotLevels[difficulty];
-        force *= level.Factor;
-        flySpeed *= level.Factor;
+        force *= level.MoveFactor;
+        flySpeed *= level.MoveFactor;
         foreach (var f in foot)
-            if (f != null) f.speedWalk *= level.Factor;
-        MIN_SPEED_ARM = level.MinArm;
-        MAX_SPEED_ARM = level.MaxArm;
+            if (f != null) f.speedWalk *= level.MoveFactor;
+        MIN_SPEED_ARM = level.MinArmSpeed;
+        MAX_SPEED_ARM = level.MaxArmSpeed;
     }
 
     /// <summary>Runs exactly one state behaviour: 0 walks, 1 flies.</summary>

@@ -73,43 +73,23 @@ public sealed class grabAbility : Component
     {
         active = true;
         distGrab = StartReach;
-        if (rc != null)
+        if (rc != null && PlayerLayerMask.WeaponLayerOf(rc.GameObject.Layer) is var weapons and >= 0)
         {
-            int player = GameLayers.PlayerOfRobotLayer(rc.GameObject.Layer);
-            if (player > 0)
-            {
-                GameObject.Layer = GameLayers.weaponLayers[player - 1];
-                layerGrab &= ~PlayerLayerMask.Of(player);
-            }
+            GameObject.Layer = weapons;
+            layerGrab &= ~PlayerLayerMask.Of(PlayerLayerMask.OwnerOf(weapons));
         }
         if (ProbePeriod() is { } period) InvokeRepeating(nameof(scanGrab), Runtime.Current.Random.Range(0f, 0.1f), period);
         Invoke(nameof(colorGrabLine), 0.55f);
     }
 
-    /// <summary>
-    /// How a bot's hands play by level 0, 1, 2: seconds between probes, strength of the drag and
-    /// speed of the throw. Any other level never probes and pulls and throws like a person.
-    /// </summary>
-    private static readonly (float ProbePeriod, float Pull, float ThrowSpeed)[] BotLevels = [(5f, 0.5f, 10f), (0.4f, 0.75f, 15f), (0.3f, 0.9f, 20f)];
-
     /// <summary>This hand's bot level, or null for a person's hand or an unknown level.</summary>
-    private (float ProbePeriod, float Pull, float ThrowSpeed)? BotLevel()
-    {
-        if (rc == null || rc.human) return null;
-        int difficulty = Difficulty();
-        return difficulty >= 0 && difficulty < BotLevels.Length ? BotLevels[difficulty] : null;
-    }
+    private BotLevel? Level() => rc == null || rc.human ? null : BotLevel.Current;
 
-    private float? ProbePeriod()
-    {
-        if (rc == null || rc.human) return HumanProbePeriod;
-        return BotLevel()?.ProbePeriod;
-    }
-
-    private static int Difficulty() => GAME_STATE.instance?.difficultySetting ?? -1;
+    /// <summary>A person's hand probes at its own pace; a bot's at its level's, and at an unknown level never.</summary>
+    private float? ProbePeriod() => rc == null || rc.human ? HumanProbePeriod : Level()?.ProbePeriod;
 
     /// <summary>The weakest bots hold on but never drag.</summary>
-    private bool LowestBot() => rc != null && !rc.human && Difficulty() == 0;
+    private bool LowestBot() => Level() is { Lowest: true };
 
     public void colorGrabLine()
     {
@@ -160,7 +140,7 @@ public sealed class grabAbility : Component
         if (PlayerLayerMask.IsRobotLayer(grabType) && numGrab >= 3)
         {
             if (rc == null || rc.dirPlayer == Vector2.Zero) return;
-            pullForce = Mathf.Clamp(30f * hit.Distance, 30f, 50f) * (BotLevel()?.Pull ?? 1f);
+            pullForce = Mathf.Clamp(30f * hit.Distance, 30f, 50f) * (Level()?.Pull ?? 1f);
             breakDecay = RobotBreakDecay;
             rc_grab = body.Transform.Parent?.GameObject.GetComponent<RobotController>();
             grabRb = body;
@@ -175,8 +155,8 @@ public sealed class grabAbility : Component
             if (grabBuilding != null && grabBuilding.owner.Count == 0 && rc != null)
             {
                 grabBuilding.owner.Add(rc);
-                int player = GameLayers.PlayerOfRobotLayer(GameObject.Layer);
-                if (player > 0) grabBuilding.setLayer(GameLayers.weaponLayers[player - 1]);
+                // The hand already sits on its player's weapon layer, and a held building goes there too.
+                if (PlayerLayerMask.WeaponLayerOf(GameObject.Layer) is var weapons and >= 0) grabBuilding.setLayer(weapons);
             }
             locked = true;
         }
@@ -335,7 +315,7 @@ public sealed class grabAbility : Component
     {
         if (rc_grab.Alive())
         {
-            float a = BotLevel()?.ThrowSpeed ?? HumanThrowSpeed;
+            float a = Level()?.ThrowSpeed ?? HumanThrowSpeed;
             Fling(rc_grab.getCorps(), up * a);
             Fling(rc_grab.getBassin(), up * a);
             Fling(rc_grab.getVentre(), up * a);

@@ -12,6 +12,16 @@ public static class PlayerLayerMask
         return player > 0 ? player : Array.IndexOf(GameLayers.weaponLayers, layer) + 1;
     }
 
+    /// <summary>
+    /// The weapon layer of the player who owns a robot or weapon layer, or -1 for any other layer: what a
+    /// hand, a held weapon or a held building of that player is put on.
+    /// </summary>
+    public static int WeaponLayerOf(int layer)
+    {
+        int player = OwnerOf(layer);
+        return player > 0 ? GameLayers.weaponLayers[player - 1] : -1;
+    }
+
     /// <summary>The bits of player <paramref name="player"/>'s robot and weapon layers, resolved by name.</summary>
     public static int Of(int player) => Named(GameLayers.playerLayerNames[player - 1]);
 

@@ -32,6 +32,7 @@ public class RobotTemplateTests
         Assert.Equal(12, RobotBlueprint.Get("corps").Picture.Sum(row => row.Count(c => c == 'C')));
         Assert.Equal(1, RobotBlueprint.Get("corps").Picture.Sum(row => row.Count(c => c == 'S')));
         Assert.Equal(rc.numPied, RobotBlueprint.Get("pied1").Picture.Sum(r => r.Count(c => c == 'F')) * 2);
+        Assert.Equal((12, 12, 12), (rc.numBassin, rc.cabineSpace, rc.numPied));
         Assert.Equal((3, 3), (rc.num1Finger, rc.num2Finger));
         Assert.True(rc.propulsor1 > 0 && rc.propulsor1 == rc.propulsor2);
         Assert.True(Cells("tete") > 0);

@@ -212,6 +212,9 @@ public static partial class RobotTemplate
         rc.num2Bras = Count(p["epaule2"], 'A') + Count(p["avantBras2"], 'A');
         rc.propulsor1 = Count(p["propulsor1"], 'J');
         rc.propulsor2 = Count(p["propulsor2"], 'J');
+        rc.numPied = Count(p["pied1"], 'F') + Count(p["pied2"], 'F');
+        rc.numBassin = Count(p["bassin"], 'P');
+        rc.cabineSpace = Count(p["corps"], 'C');
         rc.grabHand1Strenght = rc.grabHand2Strenght = GripStrength;
         rc.StateRobot = 0;
         rc.Pilot = PilotTemplate.Template;
