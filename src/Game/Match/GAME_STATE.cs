@@ -98,5 +98,4 @@ public sealed class GAME_STATE : Component
             volSFX = float.IsFinite(r.volSFX) ? Mathf.Clamp01(r.volSFX) : 1f,
         };
     }
-
 }

@@ -316,5 +316,4 @@ public sealed partial class GameManager : Component
     {
         foreach (var text in victAff) text?.GameObject.SetActive(false);
     }
-
 }

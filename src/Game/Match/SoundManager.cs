@@ -74,5 +74,4 @@ public sealed class SoundManager : Component
         Enabled = false;
         pendingVolume = 0f;
     }
-
 }

@@ -155,5 +155,4 @@ public sealed class cam : Component
         else rcCam.Remove(fighter);
         updateCam();
     }
-
 }

@@ -3,9 +3,9 @@ using Shatterbots.Engine.Scene;
 namespace Shatterbots.Game.Match;
 
 /// <summary>
-/// The idle ice blocks and fire blobs of the ice and fire weapons. The lists have no logic here: each
-/// pooled object keeps its own entry (<see cref="elementPoolMember"/>), and a weapon takes element 0 or
-/// makes a new one when the list is empty.
+/// The idle ice blocks and fire blobs of the ice and fire weapons, a pool of each: a block is listed
+/// exactly while it is switched off (<see cref="elementPoolMember"/>), and a weapon rents the oldest idle
+/// one or makes a new one when none is idle.
 /// </summary>
 public sealed class elementManager : Component
 {
@@ -14,12 +14,15 @@ public sealed class elementManager : Component
     public readonly List<GameObject> iceNotUsed = new();
     public readonly List<GameObject> fireNotUsed = new();
 
+    private ObjectPool? _ice;
+    private ObjectPool? _fire;
+
     protected override void Awake()
     {
         if (!Singletons.Current.Claim(this)) Destroy(GameObject);
     }
 
-    /// <summary>The idle list of one kind of pooled object.</summary>
-    public List<GameObject> IdleOf(elementPoolMember.Kind kind) => kind == elementPoolMember.Kind.ice ? iceNotUsed : fireNotUsed;
-
+    /// <summary>The pool of one kind of element; its idle list is that kind's list above.</summary>
+    public ObjectPool PoolOf(elementPoolMember.Kind kind) =>
+        kind == elementPoolMember.Kind.ice ? _ice ??= new ObjectPool(iceNotUsed) : _fire ??= new ObjectPool(fireNotUsed);
 }

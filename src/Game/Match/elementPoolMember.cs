@@ -2,22 +2,12 @@ using Shatterbots.Engine.Scene;
 
 namespace Shatterbots.Game.Match;
 
-/// <summary>Keeps an ice block or fire blob in its idle list exactly while it is switched off.</summary>
-public sealed class elementPoolMember : Component
+/// <summary>An ice block or fire blob, which goes back to the scene's element pool of its kind however it was made.</summary>
+public sealed class elementPoolMember : PooledObject
 {
     public enum Kind { ice, fire }
 
     public Kind kind;
 
-    protected override void OnEnable() => Idle()?.Remove(GameObject);
-
-    protected override void OnDisable()
-    {
-        var idle = Idle();
-        if (idle != null && !GameObject.IsDestroyed && !idle.Contains(GameObject)) idle.Add(GameObject);
-    }
-
-    protected override void OnDestroy() => Idle()?.Remove(GameObject);
-
-    private List<GameObject>? Idle() => elementManager.Instance?.IdleOf(kind);
+    protected override ObjectPool? Pool => elementManager.Instance?.PoolOf(kind);
 }

@@ -15,6 +15,8 @@ public sealed class particleManager : Component
     public int numParticle = 8;
     public bool particlesReady;
 
+    private readonly ObjectPool _idle = new();
+
     /// <summary>A later pool takes over from an earlier one rather than leaving.</summary>
     protected override void Awake() => Singletons.Current.Replace(this);
 
@@ -23,7 +25,7 @@ public sealed class particleManager : Component
         if (spark == null) return;
         for (int i = 0; i < numParticle; i++)
         {
-            var effect = Instantiate(spark, Transform).GetComponent<ParticleEffect>();
+            var effect = _idle.Add(spark, Transform).GetComponent<ParticleEffect>();
             if (effect != null) ps.Add(effect);
         }
         particlesReady = true;
@@ -33,12 +35,10 @@ public sealed class particleManager : Component
     public void hitpsActivateAtPos(Vector2 position, float strength)
     {
         if (strength < 5f || !particlesReady) return;
-        var effect = ps.Find(p => !p.GameObject.ActiveSelf);
-        if (effect == null) return;
+        // A burst goes back to the pool by switching itself off when its sparks die.
+        if (_idle.RentIdle(position)?.GetComponent<ParticleEffect>() is not { } effect) return;
         float s = Mathf.Clamp(strength, 0f, 10f);
         if (s > 7f) s *= 0.7f;
-        effect.Transform.Position = position;
-        effect.GameObject.SetActive(true);
         effect.StartSpeed = FloatRange.Constant(s);
         effect.StartLifetime = FloatRange.Constant(s / 40f);
         particlesReady = false;
@@ -46,5 +46,4 @@ public sealed class particleManager : Component
     }
 
     public void rearmParticles() => particlesReady = true;
-
 }

@@ -39,5 +39,4 @@ public sealed class victoryCount : Component
         4 => victoryPl4,
         _ => 0,
     };
-
 }
