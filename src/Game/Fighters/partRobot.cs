@@ -4,6 +4,7 @@ using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
+using Shatterbots.Game.Shared.Cells;
 
 namespace Shatterbots.Game.Fighters;
 
