@@ -40,8 +40,7 @@ public sealed class partRobot : Component
     public Joint2D? J2d;
     public bool noJoint;
 
-    private CellState[] _states = [];
-    private readonly List<CellMerge.Rect> _rects = new();
+    private readonly CellGrid _grid = new();
 
     protected override void Start() => Invoke(nameof(setUpCells), 0.1f);
 
@@ -55,54 +54,15 @@ public sealed class partRobot : Component
         if (rc != null && !rc.getHuman()) invincible = false;
     }
 
-    public void measureCellGrid()
-    {
-        if (_boxXSize.Length != 0 || _boxYSize.Length != 0) return;
-        _boxXSize = new float[xLenght];
-        for (int c = 0; c < xLenght && c < bloc.Count; c++) _boxXSize[c] = bloc[c].Transform.LocalScale.X;
-        _boxYSize = new float[yLenght];
-        for (int r = 0; r < yLenght && r * xLenght < bloc.Count; r++) _boxYSize[r] = bloc[r * xLenght].Transform.LocalScale.Y;
-    }
+    public void measureCellGrid() => CellGrid.Measure(bloc, xLenght, yLenght, ref _boxXSize, ref _boxYSize);
 
     /// <summary>Covers every free cell with as few boxes as the greedy merge finds.</summary>
-    public void rebuildColliders()
-    {
-        cl.Clear();
-        if (xLenght <= 0) return;
-        if (_states.Length != bloc.Count) _states = new CellState[bloc.Count];
-        for (int i = 0; i < bloc.Count; i++) _states[i] = bloc[i].state;
-        _rects.Clear();
-        CellMerge.Cover(_states, xLenght, _rects.Add);
-        for (int i = 0; i < bloc.Count; i++) bloc[i].state = _states[i];
-        foreach (var r in _rects) addBoxCollider(r.First, r.Width, r.Height);
-    }
+    public void rebuildColliders() => _grid.Rebuild(GameObject, bloc, xLenght, _boxXSize, _boxYSize, cl);
 
-    public void addBoxCollider(int first, int width, int height)
-    {
-        var box = GameObject.AddComponent<BoxCollider2D>();
-        cl.Add(box);
-        Vector2 size = Vector2.Zero, sum = Vector2.Zero;
-        for (int k = 0; k < height; k++)
-        {
-            int s = first + k * xLenght;
-            for (int n = 0; n < width; n++)
-            {
-                var cell = bloc[s + n];
-                cell.bc = box;
-                sum += cell.Transform.LocalPosition;
-                if (k == 0) size.X += _boxXSize[(s + n) % xLenght];
-            }
-            size.Y += _boxYSize[s / xLenght];
-        }
-        box.Size = size;
-        box.Offset = sum / (width * height);
-    }
+    public void addBoxCollider(int first, int width, int height) =>
+        CellGrid.AddBox(GameObject, bloc, xLenght, _boxXSize, _boxYSize, cl, new CellMerge.Rect(first, width, height));
 
-    public void freeOrphanCells()
-    {
-        foreach (var cell in bloc)
-            if (cell.state == CellState.taken && !cell.bc.Alive()) cell.state = CellState.free;
-    }
+    public void freeOrphanCells() => CellGrid.FreeOrphans(bloc);
 
     public void refreshCellStates()
     {

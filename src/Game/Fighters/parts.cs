@@ -6,6 +6,7 @@ using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Services;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
+using Shatterbots.Game.Shared.Cells;
 
 namespace Shatterbots.Game.Fighters;
 
@@ -13,7 +14,7 @@ namespace Shatterbots.Game.Fighters;
 /// One square cell of a robot piece: 50 hit points, a colour that darkens with damage, and the
 /// cells it hangs on. A broken cell flies off as debris and takes the cells that hung only on it.
 /// </summary>
-public sealed class parts : Component
+public sealed class parts : Component, IGridCell
 {
     public const short FullHp = 50;
 
@@ -33,6 +34,18 @@ public sealed class parts : Component
     public Rigidbody2D? debrisBody;
     public short hp = FullHp;
     public short maxHp = FullHp;
+
+    CellState IGridCell.State
+    {
+        get => state;
+        set => state = value;
+    }
+
+    BoxCollider2D? IGridCell.CoverBox
+    {
+        get => bc;
+        set => bc = value;
+    }
 
     /// <summary>The cell's own box: idle while the piece's merged boxes stand for it, its shape once it flies off.</summary>
     private BoxCollider2D? _ownBox;
