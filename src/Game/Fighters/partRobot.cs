@@ -17,6 +17,9 @@ public sealed class partRobot : Component
     /// <summary>Below this impact a contact leaves the cells alone.</summary>
     public const float DamageThreshold = 200f;
 
+    /// <summary>Seconds after a break during which contacts only sound.</summary>
+    public const float CollidedSeconds = 0.01f;
+
     public ROBOTCONT_CLASS? rc;
     public List<parts> bloc = new();
     public Rigidbody2D? rb;
@@ -36,11 +39,19 @@ public sealed class partRobot : Component
     public int yLenght;
     public float[] _boxXSize = [];
     public float[] _boxYSize = [];
-    public bool collided;
     public Joint2D? J2d;
     public bool noJoint;
 
     private readonly CellGrid _grid = new();
+    private readonly DamageGate _gate;
+
+    public partRobot() => _gate = new DamageGate(this, nameof(clearCollided), CollidedSeconds);
+
+    public bool collided
+    {
+        get => _gate.Closed;
+        set => _gate.Closed = value;
+    }
 
     protected override void Start() => Invoke(nameof(setUpCells), 0.1f);
 
@@ -69,7 +80,7 @@ public sealed class partRobot : Component
         foreach (var cell in bloc) cell.stateUpdate();
     }
 
-    public void clearCollided() => collided = false;
+    public void clearCollided() => _gate.Open();
 
     protected override void FixedUpdate()
     {
@@ -132,8 +143,7 @@ public sealed class partRobot : Component
         if (target == null || target.TakeHit(impact / 50f) == false) return;
         target.destroyPart(vel, null);
         sm?.playSound(explodeSound?.Pick(), Mathf.Clamp(impact / 4000f, 0.3f, 1f));
-        collided = true;
-        Invoke(nameof(clearCollided), 0.01f);
+        _gate.Close();
     }
 
     private void ContactSounds(string tag, float a, float impact, Collision2D collision)
@@ -172,23 +182,8 @@ public sealed class partRobot : Component
     private bool Shielded => invincible && rc != null && rc.getHuman();
 
     /// <summary>The covered cell nearest a world point (the earlier cell on a tie); none once the round is decided.</summary>
-    public parts? NearestTakenCell(Vector2 point)
-    {
-        if (GameManager.endGame) return null;
-        parts? best = null;
-        float bestDistance = float.PositiveInfinity;
-        foreach (var cell in bloc)
-        {
-            if (cell.state != CellState.taken) continue;
-            float d = Vector2.DistanceSquared(cell.Transform.Position, point);
-            if (d < bestDistance)
-            {
-                bestDistance = d;
-                best = cell;
-            }
-        }
-        return best;
-    }
+    public parts? NearestTakenCell(Vector2 point) =>
+        GameManager.endGame ? null : NearestCell.Find(bloc, point, static cell => cell.state == CellState.taken);
 
     private void Punch(float a)
     {
