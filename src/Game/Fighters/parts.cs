@@ -74,7 +74,6 @@ public sealed class parts : BreakableCell<parts>, IGridCell
             Destroy(bc);
             owner.RE_UPDATE_COLLIDER = true;
         }
-        connected = false;
 
         if (sp != null) sp.SortingOrder = -1;
         GameObject.SetActive(false);

@@ -70,6 +70,7 @@ public abstract class BreakableCell<TSelf> : Component where TSelf : BreakableCe
     public void destroyPart(Vector2 force, Transform? parent)
     {
         if (!connected) return;
+        connected = false;
         var follow = BreakOff(force, parent);
         if (OwnerBody is { } body) body.Mass = Mathf.Clamp(body.Mass - massShare / 5f, 5f, 100f);
         foreach (var dependant in dependantPart) dependant.isConnected(force, follow);
