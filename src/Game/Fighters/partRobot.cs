@@ -4,6 +4,7 @@ using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
+using Shatterbots.Game.Shared.Cells;
 
 namespace Shatterbots.Game.Fighters;
 
@@ -15,6 +16,9 @@ public sealed class partRobot : Component
 {
     /// <summary>Below this impact a contact leaves the cells alone.</summary>
     public const float DamageThreshold = 200f;
+
+    /// <summary>Seconds after a break during which contacts only sound.</summary>
+    public const float CollidedSeconds = 0.01f;
 
     public ROBOTCONT_CLASS? rc;
     public List<parts> bloc = new();
@@ -35,12 +39,19 @@ public sealed class partRobot : Component
     public int yLenght;
     public float[] _boxXSize = [];
     public float[] _boxYSize = [];
-    public bool collided;
     public Joint2D? J2d;
     public bool noJoint;
 
-    private CellState[] _states = [];
-    private readonly List<CellMerge.Rect> _rects = new();
+    private readonly CellGrid _grid = new();
+    private readonly DamageGate _gate;
+
+    public partRobot() => _gate = new DamageGate(this, nameof(clearCollided), CollidedSeconds);
+
+    public bool collided
+    {
+        get => _gate.Closed;
+        set => _gate.Closed = value;
+    }
 
     protected override void Start() => Invoke(nameof(setUpCells), 0.1f);
 
@@ -54,61 +65,22 @@ public sealed class partRobot : Component
         if (rc != null && !rc.getHuman()) invincible = false;
     }
 
-    public void measureCellGrid()
-    {
-        if (_boxXSize.Length != 0 || _boxYSize.Length != 0) return;
-        _boxXSize = new float[xLenght];
-        for (int c = 0; c < xLenght && c < bloc.Count; c++) _boxXSize[c] = bloc[c].Transform.LocalScale.X;
-        _boxYSize = new float[yLenght];
-        for (int r = 0; r < yLenght && r * xLenght < bloc.Count; r++) _boxYSize[r] = bloc[r * xLenght].Transform.LocalScale.Y;
-    }
+    public void measureCellGrid() => CellGrid.Measure(bloc, xLenght, yLenght, ref _boxXSize, ref _boxYSize);
 
     /// <summary>Covers every free cell with as few boxes as the greedy merge finds.</summary>
-    public void rebuildColliders()
-    {
-        cl.Clear();
-        if (xLenght <= 0) return;
-        if (_states.Length != bloc.Count) _states = new CellState[bloc.Count];
-        for (int i = 0; i < bloc.Count; i++) _states[i] = bloc[i].state;
-        _rects.Clear();
-        CellMerge.Cover(_states, xLenght, _rects.Add);
-        for (int i = 0; i < bloc.Count; i++) bloc[i].state = _states[i];
-        foreach (var r in _rects) addBoxCollider(r.First, r.Width, r.Height);
-    }
+    public void rebuildColliders() => _grid.Rebuild(GameObject, bloc, xLenght, _boxXSize, _boxYSize, cl);
 
-    public void addBoxCollider(int first, int width, int height)
-    {
-        var box = GameObject.AddComponent<BoxCollider2D>();
-        cl.Add(box);
-        Vector2 size = Vector2.Zero, sum = Vector2.Zero;
-        for (int k = 0; k < height; k++)
-        {
-            int s = first + k * xLenght;
-            for (int n = 0; n < width; n++)
-            {
-                var cell = bloc[s + n];
-                cell.bc = box;
-                sum += cell.Transform.LocalPosition;
-                if (k == 0) size.X += _boxXSize[(s + n) % xLenght];
-            }
-            size.Y += _boxYSize[s / xLenght];
-        }
-        box.Size = size;
-        box.Offset = sum / (width * height);
-    }
+    public void addBoxCollider(int first, int width, int height) =>
+        CellGrid.AddBox(GameObject, bloc, xLenght, _boxXSize, _boxYSize, cl, new CellMerge.Rect(first, width, height));
 
-    public void freeOrphanCells()
-    {
-        foreach (var cell in bloc)
-            if (cell.state == CellState.taken && !cell.bc.Alive()) cell.state = CellState.free;
-    }
+    public void freeOrphanCells() => CellGrid.FreeOrphans(bloc);
 
     public void refreshCellStates()
     {
         foreach (var cell in bloc) cell.stateUpdate();
     }
 
-    public void clearCollided() => collided = false;
+    public void clearCollided() => _gate.Open();
 
     protected override void FixedUpdate()
     {
@@ -171,8 +143,7 @@ public sealed class partRobot : Component
         if (target == null || target.TakeHit(impact / 50f) == false) return;
         target.destroyPart(vel, null);
         sm?.playSound(explodeSound?.Pick(), Mathf.Clamp(impact / 4000f, 0.3f, 1f));
-        collided = true;
-        Invoke(nameof(clearCollided), 0.01f);
+        _gate.Close();
     }
 
     private void ContactSounds(string tag, float a, float impact, Collision2D collision)
@@ -211,23 +182,8 @@ public sealed class partRobot : Component
     private bool Shielded => invincible && rc != null && rc.getHuman();
 
     /// <summary>The covered cell nearest a world point (the earlier cell on a tie); none once the round is decided.</summary>
-    public parts? NearestTakenCell(Vector2 point)
-    {
-        if (GameManager.endGame) return null;
-        parts? best = null;
-        float bestDistance = float.PositiveInfinity;
-        foreach (var cell in bloc)
-        {
-            if (cell.state != CellState.taken) continue;
-            float d = Vector2.DistanceSquared(cell.Transform.Position, point);
-            if (d < bestDistance)
-            {
-                bestDistance = d;
-                best = cell;
-            }
-        }
-        return best;
-    }
+    public parts? NearestTakenCell(Vector2 point) =>
+        GameManager.endGame ? null : NearestCell.Find(bloc, point, static cell => cell.state == CellState.taken);
 
     private void Punch(float a)
     {

@@ -1,7 +1,7 @@
-using Shatterbots.Game.Fighters;
 using Shatterbots.Game.Shared;
+using Shatterbots.Game.Shared.Cells;
 
-namespace Shatterbots.Game.Tests.Fighters;
+namespace Shatterbots.Game.Tests.Cells;
 
 public sealed class CellMergeTests
 {

@@ -1,6 +1,6 @@
 using Shatterbots.Game.Shared;
 
-namespace Shatterbots.Game.Fighters;
+namespace Shatterbots.Game.Shared.Cells;
 
 /// <summary>
 /// Greedy cover of a row-major cell grid by rectangles: each starts at the first free cell, grows

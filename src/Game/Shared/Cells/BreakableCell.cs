@@ -1,0 +1,100 @@
+using System.Numerics;
+using Shatterbots.Engine.Maths;
+using Shatterbots.Engine.Physics;
+using Shatterbots.Engine.Rendering;
+using Shatterbots.Engine.Scene;
+using Shatterbots.Engine.Services;
+
+namespace Shatterbots.Game.Shared.Cells;
+
+/// <summary>
+/// A cell that hangs on other cells of its body and breaks off once: a hit at or above its hit points
+/// breaks it, and the cells that hung only on it follow. Each kind of body adds how its cells look,
+/// what breaking off does to them and which body they lighten.
+/// </summary>
+public abstract class BreakableCell<TSelf> : Component where TSelf : BreakableCell<TSelf>
+{
+    /// <summary>Seconds a broken-off cell tumbles before it leaves the simulation.</summary>
+    public const float DebrisLifetime = 5f;
+
+    public SpriteRenderer? sp;
+    public List<TSelf> connectedPart = new();
+    public readonly List<TSelf> dependantPart = new();
+    public bool connected = true;
+    public float massShare;
+    public event Action? destroyedPart;
+    public Rigidbody2D? debrisBody;
+    public short hp;
+    public short maxHp;
+
+    protected BreakableCell(short fullHp) => hp = maxHp = fullHp;
+
+    /// <summary>The body the cell belongs to while attached; it gets lighter with every cell lost.</summary>
+    protected abstract Rigidbody2D? OwnerBody { get; }
+
+    /// <summary>What breaking off does to this kind of cell; returns the parent the cells hanging on it follow.</summary>
+    protected abstract Transform? BreakOff(Vector2 force, Transform? parent);
+
+    public abstract void colorUpdate();
+
+    /// <summary>Signs up with its supports and takes its share of the body's mass; the variant finds its owner first.</summary>
+    protected override void Awake()
+    {
+        connected = true;
+        sp = GetComponent<SpriteRenderer>();
+        foreach (var support in connectedPart)
+        {
+            if (support == this)
+            {
+                // A cell cannot hold itself up; ignoring the entry keeps the body playable.
+                Log.Error(GetType().Name, $"{Name} of {Transform.Parent?.GameObject.Name} lists itself as its support; entry ignored");
+                continue;
+            }
+            support.dependantPart.Add((TSelf)this);
+        }
+        var body = OwnerBody;
+        int siblings = Transform.Parent?.ChildCount ?? 1;
+        massShare = body != null ? body.Mass / Math.Max(1, siblings) : 0f;
+    }
+
+    /// <summary>Takes damage; a hit at or above the hit points left (an infinite one too) breaks the cell.</summary>
+    public bool TakeHit(float damage)
+    {
+        if (float.IsNaN(damage) || damage <= 0f) return false;
+        hp = damage >= hp ? (short)0 : (short)(hp - (int)damage);
+        colorUpdate();
+        return hp <= 0;
+    }
+
+    /// <summary>Breaks the cell off, once, and with it every cell left hanging on nothing.</summary>
+    public void destroyPart(Vector2 force, Transform? parent)
+    {
+        if (!connected) return;
+        connected = false;
+        var follow = BreakOff(force, parent);
+        if (OwnerBody is { } body) body.Mass = Mathf.Clamp(body.Mass - massShare / 5f, 5f, 100f);
+        foreach (var dependant in dependantPart) dependant.isConnected(force, follow);
+        destroyedPart?.Invoke();
+    }
+
+    /// <summary>Breaks off too when none of the cells this one hangs on is still attached.</summary>
+    public void isConnected(Vector2 force, Transform? parent)
+    {
+        foreach (var support in connectedPart)
+            if (support != this && support.connected) return;
+        destroyPart(force, parent);
+    }
+
+    /// <summary>The cell tumbles on its own body for <see cref="DebrisLifetime"/> seconds, then hides.</summary>
+    protected void TumbleAsDebris(Rigidbody2D body)
+    {
+        debrisBody = body;
+        Invoke(nameof(hideDebris), DebrisLifetime);
+    }
+
+    public void hideDebris()
+    {
+        if (debrisBody != null) debrisBody.Simulated = false;
+        if (sp != null) sp.Enabled = false;
+    }
+}
