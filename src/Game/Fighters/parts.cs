@@ -3,7 +3,6 @@ using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
-using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 using Shatterbots.Game.Shared.Cells;
 
@@ -54,13 +53,7 @@ public sealed class parts : BreakableCell<parts>, IGridCell
         if (sp != null) originalColor = sp.Color;
         var owner = ownerPart?.rc;
         if (owner == null || owner.getHuman()) return;
-        hp = (GAME_STATE.instance?.difficultySetting ?? -1) switch
-        {
-            2 => 45,
-            1 => 25,
-            0 => 2,
-            _ => FullHp,
-        };
+        hp = BotLevel.Current?.CellHp ?? FullHp;
     }
 
     /// <summary>Leaves the piece's merged boxes and goes behind the robot; with no parent it flies off on its own body.</summary>
