@@ -4,7 +4,7 @@ namespace Shatterbots.Engine.Rendering;
 
 /// <summary>
 /// The game view as the host shows it: its size in pixels (the letterboxed area, not the window),
-/// the safe area, and the frame-rate and vertical-sync requests the host applies.
+/// the safe area, and the frame-rate, vertical-sync and keep-awake requests the host applies.
 /// </summary>
 public sealed class ScreenState
 {
@@ -24,6 +24,9 @@ public sealed class ScreenState
 
     /// <summary>0 presents at once; 1 or more waits for that many vertical blanks.</summary>
     public int VSyncCount { get; set; } = 1;
+
+    /// <summary>Asks the host to keep the display from dimming or sleeping while the game runs, where the platform lets it.</summary>
+    public bool NeverSleep { get; set; }
 
     /// <summary>Sets the view size; sizes below one pixel are raised to one.</summary>
     public void SetSize(int width, int height)
