@@ -5,8 +5,9 @@ namespace Shatterbots.Game.Content;
 
 /// <summary>
 /// The named layers and which of them collide. A robot's pieces pass through one another and through
-/// its owner's weapons, so limbs never jam on the body and a held weapon never fights its hand; every
-/// other pair of game layers collides.
+/// its owner's weapons, so limbs never jam on the body and a held weapon never fights its hand. Loose
+/// debris lands on the ground and on other debris but passes through fighters and their weapons: a
+/// shower of broken cells must not break the next cells in turn. Every other pair of game layers collides.
 /// </summary>
 public static class LayerTable
 {
@@ -24,6 +25,7 @@ public static class LayerTable
     public static bool Collides(int a, int b)
     {
         int pa = PlayerLayerMask.OwnerOf(a), pb = PlayerLayerMask.OwnerOf(b);
+        if (a == GameLayers.detachedLayer || b == GameLayers.detachedLayer) return pa == 0 && pb == 0;
         return pa == 0 || pa != pb;
     }
 

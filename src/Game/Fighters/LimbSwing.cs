@@ -15,7 +15,10 @@ public static class LimbSwing
         if (body == null || joint == null) return;
         float angle = joint.JointAngle;
         var limits = joint.Limits;
-        bool room = speed > 0f ? angle > limits.Min + Margin : angle < limits.Max - Margin;
+        // A hinge on the parent measures the body turning clockwise, one on the body itself (a mirrored
+        // limb's) counter-clockwise: a turn heads for the lower limit in the first case, the upper in the second.
+        bool towardLower = speed > 0f != (joint.AttachedRigidbody == body);
+        bool room = towardLower ? angle > limits.Min + Margin : angle < limits.Max - Margin;
         if (room) body.MoveRotation(body.Rotation + Time.fixedDeltaTime * speed);
         else body.AngularVelocity = 0f;
     }

@@ -34,6 +34,8 @@ public sealed class MegaPunch : Component
     public bool groundMove;
     public Vector2 dirJump;
 
+    private long _struckAtStep = -1;
+
     protected override void Start() => handBody = main1 ? rc?.bras1 : rc?.bras2;
 
     protected override void FixedUpdate()
@@ -78,6 +80,10 @@ public sealed class MegaPunch : Component
         bool aimed = Mathf.Angle(-handBody!.Transform.Up, v) < AimCone;
         if (aimed && v.LengthSquared() > StrikeSpeedSquared)
         {
+            // A fist meeting several pieces at once begins several contacts in one step; it is one blow.
+            long step = Runtime.Current.Time.FixedStepCount;
+            if (step == _struckAtStep) return;
+            _struckAtStep = step;
             foreach (var body in Bodies(rc_hit!))
                 if (body != null) body.Velocity += ShareOfFistSpeed * v;
             if (collision.ContactCount > 0) pos = collision.GetContact(0).Point;

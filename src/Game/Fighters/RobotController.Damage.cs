@@ -23,6 +23,9 @@ public sealed partial class RobotController
     public void piedDestroid()
     {
         force -= 0.25f;
+        // The feet copied the push when they first started; a lost foot cell weakens the push they use.
+        foreach (var f in foot)
+            if (f != null) f.groundForce = force;
         numPied--;
         if (numPied > 0 || GAME_STATE.instance is not { HAND_MOVE: true }) return;
         main2Mobility = true;

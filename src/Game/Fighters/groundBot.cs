@@ -54,7 +54,8 @@ public sealed class groundBot : Component
         JumpOrTakeOff(r, stick);
         time++;
         PoseLegs(r, stick);
-        if (stick.X == 0f) Stand(r);
+        // Straight down is a crouch, not a stand: the feet mark the ground every step, so the stand would always win.
+        if (stick.X == 0f && stick.Y > -StickUp) Stand(r);
         r.touch--;
         Balance(r, stick, signedTilt, dt);
         Refuel(r, stick);
@@ -125,6 +126,8 @@ public sealed class groundBot : Component
         {
             if (memoX > 0f) SetLegs(r, -90f, 0f);
             else SetLegs(r, 0f, 90f);
+            // The feet stay flat on the ground as the legs fold, so the robot sinks instead of propping itself up.
+            r.jmPied1 = r.jmPied2 = new JointAngleLimits2D(-90f, 90f);
             return;
         }
         if (r.touch < 0 && Runtime.Current.Physics.Gravity.Y < -2f)
@@ -189,24 +192,27 @@ public sealed class groundBot : Component
             r.maxFuel = 100f;
             return;
         }
+        // On the ground the torso is held upright in a crouch too, or the robot would topple as it sinks.
         if (r.touch >= 1 && r.stun <= 0)
         {
-            if (stick.Y > -StickUp) torso.MoveRotation(torso.Rotation + Mathf.Clamp(signedTilt, -30f, 30f) * dt * r.equilforce);
+            torso.MoveRotation(torso.Rotation + Mathf.Clamp(signedTilt, -30f, 30f) * dt * r.equilforce);
             return;
         }
         torso.MoveRotation(torso.Rotation + signedTilt * dt * r.equilforce * 0.4f);
     }
 
+    /// <summary>
+    /// Refuels on the ground. Off it the tank only refills while the robot pushes against its own drift:
+    /// a falling robot gains nothing, so an emptied tank keeps it down until it lands.
+    /// </summary>
     private static void Refuel(RobotController r, Vector2 stick)
     {
-        float rate = 0.2f;
-        if (r.touch < 20)
+        float rate = 0f;
+        if (r.touch >= 20) rate = 0.2f;
+        else if (r.bassin!.Velocity.X * stick.X < 0f)
         {
-            if (r.bassin!.Velocity.X * stick.X < 0f)
-            {
-                r.corps!.AddForce(new Vector2(stick.X * 3000f, 0f));
-                r.bassin.AddForce(new Vector2(stick.X * 1000f, 0f));
-            }
+            r.corps!.AddForce(new Vector2(stick.X * 3000f, 0f));
+            r.bassin.AddForce(new Vector2(stick.X * 1000f, 0f));
             rate = 0.3f;
         }
         r.fuel = Mathf.Clamp(r.fuel + rate, 0f, r.maxFuel);

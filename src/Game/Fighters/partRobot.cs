@@ -95,13 +95,14 @@ public sealed class partRobot : Component
     }
 
     /// <summary>
-    /// Whether a cell still hangs on the piece. Only cells count: push fields, jets and gauges ride on
-    /// some pieces as children and must not keep a piece with no cells left in the robot.
+    /// Whether a cell still hangs on the piece. Only real cells count: push fields, jets and gauges ride
+    /// on some pieces as children, and the holes of a grid stay children for good; neither may keep a
+    /// piece with no cells left (and so with no collider) in the robot.
     /// </summary>
     private bool HoldsACell()
     {
         foreach (var child in Transform.Children)
-            if (child.GameObject.GetComponent<parts>() != null) return true;
+            if (child.GameObject.GetComponent<parts>() is { state: not CellState.empty }) return true;
         return false;
     }
 

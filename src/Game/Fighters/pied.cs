@@ -60,12 +60,13 @@ public sealed class pied : Component
     {
         var stick = r.dirPlayer;
         var p = pelvis.Position;
+        // A stick pushed down crouches: the feet stop holding the pelvis up.
+        float lift = stick.Y <= -groundBot.StickUp ? 0f : groundForce;
         if (stick.X == 0f)
         {
-            if (pelvis.BodyType == RigidbodyType2D.Dynamic) pelvis.MovePosition(new Vector2(p.X, p.Y + groundForce * dt));
+            if (pelvis.BodyType == RigidbodyType2D.Dynamic) pelvis.MovePosition(new Vector2(p.X, p.Y + lift * dt));
             return;
         }
-        float lift = stick.Y <= -groundBot.StickUp ? 0f : groundForce;
         float vx = pelvis.Velocity.X;
         bool slow = stick.X > 0f ? vx < 2f : vx > -2f;
         addSpeed = slow ? 1.45f : 1f;

@@ -22,7 +22,7 @@ public sealed partial class GameManager : Component
     public const int MaxFighters = 4;
 
     /// <summary>Spawn points of slots 1 to 4 by fighter count (2, 3 or 4).</summary>
-    private static readonly Vector2[][] SpawnPoints =
+    internal static readonly Vector2[][] SpawnPoints =
     [
         [new(-7f, 4.9f), new(7f, 4.9f)],
         [new(-7f, 4.9f), new(7f, 4.9f), new(0f, 15f)],

@@ -5,6 +5,9 @@ public static class GameLayers
 {
     public const int terrain = 0;
     public const int joinedIce = 1;
+
+    /// <summary>Hit bursts and other pushing zones: every body meets them, no ground check or hand probe sees them.</summary>
+    public const int effectLayer = 2;
     public const int detachedLayer = 7;
     public const int neutralLayer = 8;
 
@@ -28,6 +31,7 @@ public static class GameLayers
     [
         (terrain, "Terrain"),
         (joinedIce, "JoinedIce"),
+        (effectLayer, "Effects"),
         (6, "Player1"),
         (detachedLayer, "Detached"),
         (neutralLayer, "Neutral"),

@@ -127,7 +127,7 @@ public class DefeatTests
         Assert.Equal(12 - lost, robot.numPied);
         Assert.Equal(lame, robot.main2Mobility);
         Assert.Equal(!lame, robot.hjBras2!.UseLimits);
-        Assert.Equal(lame ? 0.2f : RobotBlueprint.GroundHitFactor, robot.bassinPart!.solRes);
+        Assert.Equal(lame ? 0.2f : RobotBlueprint.TrunkArmour.Ground, robot.bassinPart!.solRes);
         Assert.Equal(lame ? 5f : balance, robot.equilforce);
     }
 

@@ -167,14 +167,15 @@ public class LocomotionTests
 
     [Theory]
     [InlineData(Key.S, false)]   // arms hang down already: a window around them
-    [InlineData(Key.W, true)]    // the error is past 45 degrees: the window turns over
-    public void The_arm_window_narrows_with_the_aim_error(Key key, bool inverted)
+    [InlineData(Key.W, true)]    // the error is past 45 degrees: the window turns over, or widens when it is the other way round
+    public void The_arm_window_narrows_with_the_aim_error(Key key, bool farOff)
     {
         var (m, r) = Standing();
         Hold(m, key, true);
         m.Step(2);
         var window = r.jmBras1;
         Assert.Equal(90f - 2f * r.diff1BrasNoLimit, window.Max - window.Min, 2);
-        Assert.Equal(inverted, window.Min > window.Max);
+        Assert.Equal(farOff, MathF.Abs(r.diff1BrasNoLimit) > 45f);
+        Assert.Equal(r.diff1BrasNoLimit > 45f, window.Min > window.Max);
     }
 }

@@ -7,7 +7,10 @@ using Shatterbots.Game.Shared;
 
 namespace Shatterbots.Game.Content;
 
-/// <summary>The first arena: a flat ground between two walls, wide enough for four robots.</summary>
+/// <summary>
+/// The first arena: a flat ground between two walls under a ceiling, wide enough for four robots. It is
+/// closed all round with blocks far thicker than anything moves in a step, so nothing ever leaves it.
+/// </summary>
 public static class FirstArena
 {
     /// <summary>Height of the ground's top surface; the spawn points stand the robots just above it.</summary>
@@ -28,6 +31,7 @@ public static class FirstArena
         Block(root, "ground", new(0f, GroundTop - Thickness * 0.5f), new(HalfWidth * 2f + Thickness * 2f, Thickness), Ground);
         Block(root, "wallLeft", new(-HalfWidth - Thickness * 0.5f, GroundTop + WallHeight * 0.5f), new(Thickness, WallHeight), Wall);
         Block(root, "wallRight", new(HalfWidth + Thickness * 0.5f, GroundTop + WallHeight * 0.5f), new(Thickness, WallHeight), Wall);
+        Block(root, "ceiling", new(0f, GroundTop + WallHeight + Thickness * 0.5f), new(HalfWidth * 2f + Thickness * 2f, Thickness), Wall);
         return root;
     }
 

@@ -14,16 +14,26 @@ public static class RobotBlueprint
     public const float Cell = 0.16f;
 
     /// <summary>
-    /// Ground hits scale with the fourth power of speed, so this factor sets the fall a robot shrugs off:
-    /// landing from a full tank's flight costs a few cells, being slammed down by a blow costs many.
+    /// How hard ground hits and blows from other robots land on a piece. Ground hits scale with the fourth
+    /// power of speed, so <paramref name="Ground"/> sets the fall a piece shrugs off; <paramref name="Blows"/>
+    /// multiplies the squared speed of a blow, which chips cells past 200.
     /// </summary>
-    public const float GroundHitFactor = 0.2f;
+    public readonly record struct Armour(float Ground, float Blows);
 
-    /// <summary>Factor on blows from other robots: a swing that lands at about 7 units a second starts to chip cells.</summary>
-    public const float BlowFactor = 2f;
+    /// <summary>Fists and feet are built to strike and to stand on: they outlast the fight.</summary>
+    public static readonly Armour StrikerArmour = new(Ground: 0.02f, Blows: 0.5f);
+
+    /// <summary>Legs, arms and jets take knocks; a walking shove never chips them.</summary>
+    public static readonly Armour LimbArmour = new(Ground: 0.1f, Blows: 1f);
+
+    /// <summary>The trunk: a hard landing costs a few cells, a blow at about 10 units a second starts to chip it.</summary>
+    public static readonly Armour TrunkArmour = new(Ground: 0.2f, Blows: 2f);
+
+    /// <summary>The head is where a fight is won: a fist landing at about 7 units a second chips it.</summary>
+    public static readonly Armour HeadArmour = new(Ground: 0.5f, Blows: 4f);
 
     /// <summary>How a picture letter binds a broken cell to the controller; side 1 or 2 picks the limb's hook.</summary>
-    public enum Hook { None, Head, Visor, Cockpit, Seat, Pelvis, Foot, Finger, Arm, Propulsor }
+    public enum Hook { None, Head, Visor, Cockpit, Seat, Pelvis, Foot, Finger, Arm, Propulsor, Leg }
 
     public static Hook Hooks(char c) => c switch
     {
@@ -36,6 +46,7 @@ public static class RobotBlueprint
         'f' => Hook.Finger,
         'A' => Hook.Arm,
         'J' => Hook.Propulsor,
+        'L' => Hook.Leg,
         _ => Hook.None,
     };
 
@@ -58,10 +69,11 @@ public static class RobotBlueprint
         float Mass,
         int Side = 0,
         int SortingOrder = 0,
-        float SolRes = GroundHitFactor,
-        float MechaRes = BlowFactor,
+        Armour? Protection = null,
         float DamageRes = 1f)
     {
+        public Armour Resists => Protection ?? TrunkArmour;
+
         public int Columns => Picture[0].Length;
         public int Rows => Picture.Length;
         public Vector2 Size => new(Columns * Cell, Rows * Cell);
@@ -72,7 +84,7 @@ public static class RobotBlueprint
     private static readonly string[] Cockpit = [".CCC.", "CCSCC", "CCCCC"];
     private static readonly string[] Neck = ["##"];
     private static readonly string[] Head = [".VV.", "#HH#", "#HH#", ".VV."];
-    private static readonly string[] Leg = ["##", "##", "##", "##", "##", "##", "##"];
+    private static readonly string[] Leg = ["LL", "LL", "LL", "LL", "LL", "LL", "LL"];
     private static readonly string[] Foot = ["FFF.", "FFF#"];
     private static readonly string[] UpperArm = ["AA", "##", "##", "##", "##"];
     private static readonly string[] Forearm = ["AA", "##", "##", "##"];
@@ -89,22 +101,22 @@ public static class RobotBlueprint
         string n = side.ToString();
         // Limb 1 is on the left (-x) as the robot faces; the feet point forward to +x either way,
         // so the stand reads the same whichever side a robot spawns on.
-        yield return new Piece("jambe" + n, new(X(side, 0.24f), -0.80f), Leg, Paint.jambe, "bassin", new(X(side, 0.24f), -0.22f), -50, 50, 10f, side, SortingOrder: side == 1 ? -2 : 2);
-        yield return new Piece("pied" + n, new(X(side, 0.24f) + 0.08f, -1.52f), Foot, Paint.pied, "jambe" + n, new(X(side, 0.24f), -1.36f), -30, 30, 8f, side, SortingOrder: side == 1 ? -2 : 2, SolRes: GroundHitFactor * 0.2f);
-        yield return new Piece("epaule" + n, new(X(side, 0.56f), 0.56f), UpperArm, Paint.epaule, "corps", new(X(side, 0.56f), 0.92f), -180, 180, 6f, side, SortingOrder: side == 1 ? -3 : 3);
-        yield return new Piece("avantBras" + n, new(X(side, 0.56f), -0.08f), Forearm, Paint.avantBras, "epaule" + n, new(X(side, 0.56f), 0.20f), -120, 10, 5f, side, SortingOrder: side == 1 ? -3 : 3);
-        yield return new Piece("bras" + n, new(X(side, 0.56f), -0.64f), Hand, Paint.main, "avantBras" + n, new(X(side, 0.56f), -0.40f), -45, 45, 5f, side, SortingOrder: side == 1 ? -3 : 3);
-        yield return new Piece("propulsor" + n, new(X(side, 0.48f), 0.48f), Propulsor, Paint.bras, "ventre", new(X(side, 0.40f), 0.48f), 0, 0, 5f, side, SortingOrder: -4);
+        yield return new Piece("jambe" + n, new(X(side, 0.24f), -0.80f), Leg, Paint.jambe, "bassin", new(X(side, 0.24f), -0.22f), -50, 50, 10f, side, SortingOrder: side == 1 ? -2 : 2, Protection: LimbArmour);
+        yield return new Piece("pied" + n, new(X(side, 0.24f) + 0.08f, -1.52f), Foot, Paint.pied, "jambe" + n, new(X(side, 0.24f), -1.36f), -30, 30, 8f, side, SortingOrder: side == 1 ? -2 : 2, Protection: StrikerArmour);
+        yield return new Piece("epaule" + n, new(X(side, 0.56f), 0.56f), UpperArm, Paint.epaule, "corps", new(X(side, 0.56f), 0.92f), -180, 180, 6f, side, SortingOrder: side == 1 ? -3 : 3, Protection: LimbArmour);
+        yield return new Piece("avantBras" + n, new(X(side, 0.56f), -0.08f), Forearm, Paint.avantBras, "epaule" + n, new(X(side, 0.56f), 0.20f), -120, 10, 5f, side, SortingOrder: side == 1 ? -3 : 3, Protection: LimbArmour);
+        yield return new Piece("bras" + n, new(X(side, 0.56f), -0.64f), Hand, Paint.main, "avantBras" + n, new(X(side, 0.56f), -0.40f), -45, 45, 20f, side, SortingOrder: side == 1 ? -3 : 3, Protection: StrikerArmour);
+        yield return new Piece("propulsor" + n, new(X(side, 0.48f), 0.48f), Propulsor, Paint.bras, "ventre", new(X(side, 0.40f), 0.48f), 0, 0, 5f, side, SortingOrder: -4, Protection: LimbArmour);
     }
 
     /// <summary>Every piece, parents before children; the pelvis is the root of the ragdoll.</summary>
     public static readonly Piece[] Pieces =
     [
-        new("bassin", new(0f, 0f), Pelvis, Paint.bassin, null, default, 0, 0, 20f),
-        new("ventre", new(0f, 0.40f), Belly, Paint.ventre, "bassin", new(0f, 0.24f), -15, 15, 10f),
-        new("corps", new(0f, 0.80f), Cockpit, Paint.corps, "ventre", new(0f, 0.56f), -15, 15, 15f),
+        new("bassin", new(0f, 0f), Pelvis, Paint.bassin, null, default, 0, 0, 60f),
+        new("ventre", new(0f, 0.40f), Belly, Paint.ventre, "bassin", new(0f, 0.24f), -15, 15, 30f),
+        new("corps", new(0f, 0.80f), Cockpit, Paint.corps, "ventre", new(0f, 0.56f), -15, 15, 45f),
         new("cou", new(0f, 1.12f), Neck, Paint.cou, "corps", new(0f, 1.04f), -10, 10, 5f),
-        new("tete", new(0f, 1.52f), Head, Paint.Tete, "cou", new(0f, 1.20f), -20, 20, 8f),
+        new("tete", new(0f, 1.52f), Head, Paint.Tete, "cou", new(0f, 1.20f), -20, 20, 8f, Protection: HeadArmour),
         .. Limbs(1),
         .. Limbs(2),
     ];

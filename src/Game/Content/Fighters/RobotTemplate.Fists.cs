@@ -91,8 +91,7 @@ public static partial class RobotTemplate
     /// <summary>A hand's hit burst: a radial push in a small trigger circle and a spray of sparks, off until a blow.</summary>
     private static hitEffector HitBurst(GameObject root)
     {
-        // Off the ground and grab layers, so no ground check or hand probe ever meets the burst.
-        var go = new GameObject("hitBurst") { Layer = GameLayers.detachedLayer };
+        var go = new GameObject("hitBurst") { Layer = GameLayers.effectLayer };
         go.Transform.SetParent(root.Transform, keepWorldPose: false);
         var zone = go.AddComponent<CircleCollider2D>();
         zone.Radius = RobotTuning.BurstRadius;

@@ -69,8 +69,8 @@ public static partial class RobotTemplate
         part.rb = body;
         part.xLenght = piece.Columns;
         part.yLenght = piece.Rows;
-        part.solRes = piece.SolRes;
-        part.mechaRes = piece.MechaRes;
+        part.solRes = piece.Resists.Ground;
+        part.mechaRes = piece.Resists.Blows;
         part.damageRes = piece.DamageRes;
         part.noJoint = piece.Parent == null;
         part.debris = RobotSounds.DebrisMaterial;
@@ -292,6 +292,7 @@ public static partial class RobotTemplate
     private static void BindHooks(RobotController rc, Dictionary<string, Built> pieces)
     {
         var visor = pieces["tete"].Object.GetComponentInChildren<visorRobot>(includeInactive: true)!;
+        var ground = (groundBot)rc.stateScript[0]!;
         foreach (var built in pieces.Values)
         {
             int side = built.Piece.Side;
@@ -305,6 +306,7 @@ public static partial class RobotTemplate
                     Hook.Seat => rc.destroySit,
                     Hook.Pelvis => rc.lostBassin,
                     Hook.Foot => rc.piedDestroid,
+                    Hook.Leg => ground.lostStableLeg,
                     Hook.Finger => side == 1 ? rc.Lostfinger1 : rc.Lostfinger2,
                     Hook.Arm => side == 1
                         ? () => { rc.Lostbras1(); rc.lowerStrenght1(GripLossPerArmCell); }
