@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Shatterbots.Desktop.Audio;
+using Shatterbots.Desktop.Display;
 using Shatterbots.Desktop.Input;
 using Shatterbots.Desktop.Rendering;
 using Shatterbots.Engine.Audio;
@@ -40,10 +41,9 @@ internal sealed class DesktopHost
     public int Run()
     {
         // Raylib takes the process down when it finds no display, so refuse here with a reason instead.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (DisplayProbe.Problem() is { } problem)
         {
-            Console.Error.WriteLine("Shatterbots: no display to open a window on (DISPLAY is not set); --headless runs without one");
+            Console.Error.WriteLine($"Shatterbots: no display to open a window on ({problem}); --headless runs without one");
             return Program.FailureExitCode;
         }
         Raylib.SetTraceLogLevel(_options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
