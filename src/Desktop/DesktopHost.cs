@@ -89,6 +89,7 @@ internal sealed class DesktopHost
         runtime.BeforeFrame += poller.Poll;
         Program.Boot(runtime, _options, MusicCache.DefaultFolder());
 
+        using var wake = new WakeKeeper();
         bool saved = true, grabbed = false;
         long frames = 0;
         var view = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -103,6 +104,7 @@ internal sealed class DesktopHost
 
             // The runtime clamps a long frame (a minimised window blocks the loop) to a few fixed steps.
             runtime.Frame();
+            wake.Update(runtime.Platform.Screen.NeverSleep, runtime.Time.UnscaledTime);
 
             grabbed = ++frames == _options.Frames;
             saved = Present(runtime, view, grabbed);
