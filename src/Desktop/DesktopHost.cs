@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Shatterbots.Desktop.Audio;
+using Shatterbots.Desktop.Display;
 using Shatterbots.Desktop.Input;
 using Shatterbots.Desktop.Rendering;
 using Shatterbots.Engine.Audio;
@@ -40,10 +41,9 @@ internal sealed class DesktopHost
     public int Run()
     {
         // Raylib takes the process down when it finds no display, so refuse here with a reason instead.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (DisplayProbe.Problem() is { } problem)
         {
-            Console.Error.WriteLine("Shatterbots: no display to open a window on (DISPLAY is not set); --headless runs without one");
+            Console.Error.WriteLine($"Shatterbots: no display to open a window on ({problem}); --headless runs without one");
             return Program.FailureExitCode;
         }
         Raylib.SetTraceLogLevel(_options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
@@ -89,6 +89,7 @@ internal sealed class DesktopHost
         runtime.BeforeFrame += poller.Poll;
         Program.Boot(runtime, _options, MusicCache.DefaultFolder());
 
+        using var wake = new WakeKeeper();
         bool saved = true, grabbed = false;
         long frames = 0;
         var view = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -103,6 +104,7 @@ internal sealed class DesktopHost
 
             // The runtime clamps a long frame (a minimised window blocks the loop) to a few fixed steps.
             runtime.Frame();
+            wake.Update(runtime.Platform.Screen.NeverSleep, runtime.Time.UnscaledTime);
 
             grabbed = ++frames == _options.Frames;
             saved = Present(runtime, view, grabbed);

@@ -10,6 +10,9 @@ namespace Shatterbots.Desktop.Input;
 /// Reads Raylib's devices into the engine's input state once a frame: keys, the four gamepad slots
 /// (plugged in or out as Raylib sees them), the mouse as pointer 0 and real touches as pointers 1 on.
 /// Raylib applies no stick deadzone (the input state does) and rests triggers at -1 (mapped to 0..1 here).
+/// A key tapped and let go between two frames is latched from Raylib's queue of pressed keys. Mouse and
+/// gamepad buttons have no such record in Raylib 5.5 (both keep only their state at the last poll), so a
+/// click or a pad press shorter than a frame goes unseen.
 /// </summary>
 internal sealed class DevicePoller
 {
@@ -26,14 +29,26 @@ internal sealed class DevicePoller
 
     public void Poll()
     {
-        // Alt+Enter switches full screen: that Enter is the window's, not a submit for the game.
-        bool alt = WindowModes.AltHeld;
-        foreach (var (key, raylib) in KeyMap.All)
-            _input.SetKey(key, Raylib.IsKeyDown(raylib) && !(alt && key is Key.Enter or Key.KeypadEnter));
+        PollKeys();
         for (int slot = 0; slot < InputState.MaxGamepads; slot++) PollPad(slot);
         PollMouse();
         PollTouches();
     }
+
+    private void PollKeys()
+    {
+        // Alt+Enter switches full screen: that Enter is the window's, not a submit for the game.
+        bool alt = WindowModes.AltHeld;
+        foreach (var (key, raylib) in KeyMap.All)
+            _input.SetKey(key, Raylib.IsKeyDown(raylib) && !(alt && IsEnter(key)));
+        // The queue holds every key that went down since the last frame, even one that is up again.
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            if (KeyMap.ByRaylib.TryGetValue((KeyboardKey)code, out var key) && !(alt && IsEnter(key))) _input.LatchKeyPress(key);
+        }
+    }
+
+    private static bool IsEnter(Key key) => key is Key.Enter or Key.KeypadEnter;
 
     private void PollPad(int slot)
     {

@@ -9,6 +9,9 @@ internal static class KeyMap
     /// <summary>Every engine key but None with the Raylib key it reads.</summary>
     public static readonly (Key Key, KeyboardKey Raylib)[] All = Build();
 
+    /// <summary>The engine key for each Raylib key code in <see cref="All"/>.</summary>
+    public static readonly IReadOnlyDictionary<KeyboardKey, Key> ByRaylib = All.ToDictionary(pair => pair.Raylib, pair => pair.Key);
+
     private static (Key, KeyboardKey)[] Build()
     {
         var map = new List<(Key, KeyboardKey)>();

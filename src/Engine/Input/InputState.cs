@@ -8,7 +8,8 @@ namespace Shatterbots.Engine.Input;
 /// The devices as the host (or a test) reports them: keyboard keys, up to four gamepads and
 /// pointers (0 is the mouse, the rest touches). Writes collect between frames and become the
 /// frame's readings when the frame starts; the frame then updates enabled actions and reports
-/// gamepads that came or went. Stick deadzones are applied as sticks are written.
+/// gamepads that came or went. Stick deadzones are applied as sticks are written. A key press the
+/// host saw come and go between two frames is latched, so even the shortest tap reads pressed once.
 /// </summary>
 public sealed class InputState
 {
@@ -18,6 +19,7 @@ public sealed class InputState
     private readonly DeviceSnapshot _pending = new();
     private readonly DeviceSnapshot _current = new();
     private readonly DeviceSnapshot _previous = new();
+    private readonly bool[] _latchedKeyPresses = new bool[DeviceSnapshot.KeyCount];
     private readonly List<InputAction> _actions = new();
     private InputAction[] _actionScratch = new InputAction[8];
 
@@ -34,6 +36,17 @@ public sealed class InputState
     {
         if ((uint)key >= (uint)DeviceSnapshot.KeyCount) throw new ArgumentOutOfRangeException(nameof(key));
         _pending.Keys[(int)key] = down;
+    }
+
+    /// <summary>
+    /// Reports that the key went down since the last frame, held now or already up again. The next frame
+    /// reads it pressed, and a tap reads released the frame after; a key the last frame read held first
+    /// reads released for a frame, so its new press is seen as one.
+    /// </summary>
+    public void LatchKeyPress(Key key)
+    {
+        if ((uint)key >= (uint)DeviceSnapshot.KeyCount) throw new ArgumentOutOfRangeException(nameof(key));
+        _latchedKeyPresses[(int)key] = true;
     }
 
     /// <summary>Plugs a gamepad in or out; a pad that goes reads zero on every control.</summary>
@@ -121,6 +134,7 @@ public sealed class InputState
     {
         _previous.CopyFrom(_current);
         _current.CopyFrom(_pending);
+        ApplyLatchedKeyPresses();
         UpdateActions();
         for (int slot = 0; slot < MaxGamepads; slot++)
         {
@@ -128,6 +142,20 @@ public sealed class InputState
             if (now == _previous.Pads[slot].Connected) continue;
             try { GamepadConnectionChanged?.Invoke(slot, now); }
             catch (Exception e) { Log.Error(nameof(InputState), $"gamepad {slot} handler failed: {e}"); }
+        }
+    }
+
+    private void ApplyLatchedKeyPresses()
+    {
+        for (int key = 0; key < _latchedKeyPresses.Length; key++)
+        {
+            if (!_latchedKeyPresses[key]) continue;
+            if (_previous.Keys[key]) _current.Keys[key] = false;
+            else
+            {
+                _current.Keys[key] = true;
+                _latchedKeyPresses[key] = false;
+            }
         }
     }
 

@@ -73,6 +73,17 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void Enter_tapped_and_let_go_between_two_frames_clicks_the_selected_button_once()
+    {
+        var g = new Grid();
+        g.Buttons["topRight"].Select();
+        g.F.Input.LatchKeyPress(Key.Enter);
+        for (int frame = 0; frame < 3; frame++) g.F.Runner.Step();
+
+        Assert.Equal(["topRight"], g.Clicked);
+    }
+
+    [Fact]
     public void Explicit_links_win_over_the_layout_and_a_missing_link_stays_put()
     {
         var g = new Grid();
