@@ -3,7 +3,7 @@ namespace Shatterbots.Desktop.Display;
 /// <summary>
 /// Whether a window can open, asked before Raylib is: its InitWindow takes the process down when GLFW cannot
 /// reach a display. The GLFW inside Raylib-cs speaks X11 only on Linux, so a set DISPLAY is opened and closed
-/// once here; a session with only WAYLAND_DISPLAY set is left to Raylib, as it always was.
+/// once here, and a Wayland session needs XWayland's DISPLAY too.
 /// </summary>
 internal static class DisplayProbe
 {
@@ -13,7 +13,9 @@ internal static class DisplayProbe
         if (!OperatingSystem.IsLinux()) return null;
         string? display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
-            return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "DISPLAY is not set" : null;
+            return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+                ? "DISPLAY is not set"
+                : "DISPLAY is not set, and the window needs X11, which a Wayland desktop offers through XWayland";
         try
         {
             nint opened = Xlib.XOpenDisplay(null);
