@@ -124,11 +124,25 @@ public class DefeatTests
         Break(Cells(robot, "pied1", 'F').Concat(Cells(robot, "pied2", 'F')).Take(lost));
 
         Assert.Equal(force - 0.25f * lost, robot.force, 4);
+        Assert.All(robot.foot, f => Assert.Equal(robot.force, f!.groundForce, 4));
         Assert.Equal(12 - lost, robot.numPied);
         Assert.Equal(lame, robot.main2Mobility);
         Assert.Equal(!lame, robot.hjBras2!.UseLimits);
         Assert.Equal(lame ? 0.2f : RobotBlueprint.TrunkArmour.Ground, robot.bassinPart!.solRes);
         Assert.Equal(lame ? 5f : balance, robot.equilforce);
+    }
+
+    [Fact]
+    public void A_lost_leg_cell_turns_the_walk_to_the_short_gait_for_good()
+    {
+        var (match, robots) = Round(players: 2);
+        var walk = (groundBot)robots[0].stateScript[0]!;
+        Assert.Equal(0, walk.walkType);
+        Break(Cells(robots[0], "jambe2", 'L').Take(1));
+        match.Runtime.Platform.Input.SetKey(Engine.Input.Key.D, true);
+        match.StepSeconds(1f);
+        Assert.Equal(1, walk.walkType);
+        Assert.Equal(60, walk.timeCycle);
     }
 
     [Theory]
