@@ -18,13 +18,28 @@ public class MatchFlowTests
         return match;
     }
 
-    private static void Press(HeadlessMatch match, Key key)
+    /// <summary>A tap as a hand makes it: down for a few frames, then up.</summary>
+    private const int TapFrames = 5;
+
+    private static void Press(HeadlessMatch match, Key key, int frames = TapFrames)
     {
         var input = match.Runtime.Platform.Input;
         input.SetKey(key, true);
-        match.Step();
+        match.Step(frames);
         input.SetKey(key, false);
         match.Step();
+    }
+
+    /// <summary>The pause key of the keyboard, or Start on the first pad.</summary>
+    private static void SetPause(HeadlessMatch match, bool pad, bool down)
+    {
+        var input = match.Runtime.Platform.Input;
+        if (!pad) input.SetKey(Key.Escape, down);
+        else
+        {
+            input.SetGamepadConnected(0, true);
+            input.SetGamepadButton(0, GamepadButton.Start, down);
+        }
     }
 
     private static void BreakHead(RobotController robot)
@@ -75,6 +90,33 @@ public class MatchFlowTests
         Assert.Equal(MatchHud.JoystickSize * MatchHud.StartSizeRatio, m.joystick1Rt.SizeDelta.X);
         Assert.NotNull(match.Runtime.Services.Saves.Get<JoystickLayout?>(Shared.GameKeys.joystickLayoutKey(2), null));
         if (withMusic) Assert.False(musicManager.Instance!.musicSource!.Mute);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_pause_press_pauses_however_long_it_is_held_and_the_next_press_continues(bool pad)
+    {
+        var match = Running();
+        var m = match.Manager;
+        SetPause(match, pad, down: true);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            match.Step();
+            Assert.Equal(0f, match.Runtime.Time.TimeScale);
+        }
+        SetPause(match, pad, down: false);
+        match.StepSeconds(0.5f);
+        Assert.Equal(0f, match.Runtime.Time.TimeScale);
+        Assert.True(m.pauseMenu!.ActiveSelf);
+
+        SetPause(match, pad, down: true);
+        match.Step(10);
+        SetPause(match, pad, down: false);
+        match.Step();
+        Assert.Equal(1f, match.Runtime.Time.TimeScale);
+        Assert.False(m.pauseMenu.ActiveSelf);
+        Assert.True(m.pauseGameplay!.ActiveSelf);
     }
 
     [Fact]
