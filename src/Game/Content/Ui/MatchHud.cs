@@ -20,8 +20,12 @@ public static class MatchHud
     public const float JoystickSize = 200f;
     public const float CornerInset = 150f;
 
-    /// <summary>Start size (before the match) and play size, against the authored size.</summary>
-    public const float StartSizeRatio = 0.75f;
+    /// <summary>
+    /// Start size and play size, against the authored size. The start size is the authored one: the
+    /// layout is stored at the start size and placed again at the authored size when the next match
+    /// starts, so any other start size would shift every joystick a little further out each match.
+    /// </summary>
+    public const float StartSizeRatio = 1f;
     public const float PlaySizeRatio = 1f;
 
     public static readonly Vector2 PauseButtonSize = new(64f, 64f);
