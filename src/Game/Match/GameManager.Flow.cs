@@ -86,6 +86,7 @@ public sealed partial class GameManager
 
     protected override void Update()
     {
+        FollowCanvas();
         if (++_selectionFrames < SelectionCheckFrames) return;
         _selectionFrames = 0;
         keepUiSelection();

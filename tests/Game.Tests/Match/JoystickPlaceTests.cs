@@ -82,4 +82,90 @@ public class JoystickPlaceTests
             Assert.All(Enumerable.Range(0, players), k => Assert.Equal(MatchHud.JoystickSize, Rect(match, k).SizeDelta.X));
         }
     }
+
+    private static void Resize(HeadlessMatch match, int width, int height)
+    {
+        match.Runtime.Platform.Screen.SetSize(width, height);
+        match.Step();
+    }
+
+    /// <summary>Where joystick k's centre belongs on the screen: its corner inset, in canvas units, scaled to pixels.</summary>
+    private static Vector2 CornerCentre(HeadlessMatch match, int k)
+    {
+        var screen = match.Runtime.Platform.Screen;
+        float inset = MatchHud.CornerInset * match.Manager.canv!.GameObject.GetComponent<Canvas>()!.ScaleFactor;
+        return new Vector2(k is 0 or 2 ? inset : screen.Width - inset, k is 0 or 1 ? inset : screen.Height - inset);
+    }
+
+    private static void AssertAtTheirCorners(HeadlessMatch match, int players)
+    {
+        for (int k = 0; k < players; k++)
+        {
+            var centre = Rect(match, k).ScreenRect.Center;
+            var expected = CornerCentre(match, k);
+            Assert.Equal(expected.X, centre.X, 2);
+            Assert.Equal(expected.Y, centre.Y, 2);
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 1920, 1080)] // full screen, same shape
+    [InlineData(4, 1920, 1080)]
+    [InlineData(2, 720, 720)]   // a narrow window
+    [InlineData(4, 1600, 600)]  // a wide, low one
+    public void The_joysticks_follow_the_canvas_through_resizes_in_play_and_in_the_pause(int players, int width, int height)
+    {
+        var match = Running(players);
+        var places = Places(match, players);
+
+        Resize(match, width, height);
+        AssertAtTheirCorners(match, players);
+        TapPause(match);
+        AssertAtTheirCorners(match, players);
+
+        Resize(match, HeadlessMatch.ScreenWidth, HeadlessMatch.ScreenHeight);
+        TapPause(match);
+        AssertAtTheirCorners(match, players);
+        Assert.Equal(places, Saved(match, players));
+
+        Resize(match, width, height);
+        TapPause(match);
+        Resize(match, width + 1, height + 1);
+        TapPause(match);
+        AssertAtTheirCorners(match, players);
+        Assert.Equal(Places(match, players), Saved(match, players));
+    }
+
+    [Fact]
+    public void A_joystick_a_narrower_window_leaves_outside_its_range_is_pinned_inside_and_stored_from_there()
+    {
+        // Joystick 1 at the far right of its range on the 1280-wide canvas.
+        var far = new JoystickLayout { pj = [new(1300f, 50f), new(-50f, 50f)] };
+        var match = Running(players: 2, beforeLoad: runtime => runtime.Services.Saves.Set(GameKeys.joystickLayoutKey(2), far));
+        Assert.Equal(far.pj, Places(match, 2));
+
+        // 720 by 720 pixels make a 960 by 960 canvas: joystick 1's x may reach 960 + 100 - 80.
+        Resize(match, 720, 720);
+        TapPause(match);
+        TapPause(match);
+        Assert.Equal([new(980f, 50f), new(-50f, 50f)], Saved(match, 2));
+        var screen = new Engine.Maths.Rect(0f, 0f, 720f, 720f);
+        Assert.All(Enumerable.Range(0, 2), k => Assert.True(screen.Contains(Rect(match, k).ScreenRect.Center)));
+    }
+
+    [Fact]
+    public void After_a_switch_to_full_screen_a_finger_pulls_joystick_2_no_further_than_its_half()
+    {
+        var match = Running(players: 2);
+        Resize(match, 1920, 1080);
+        var input = match.Runtime.Platform.Input;
+        var centre = Rect(match, 1).ScreenRect.Center;
+        input.SetPointer(0, centre, down: true);
+        match.Step();
+        input.SetPointer(0, centre - new Vector2(1200f, 0f), down: true);
+        match.Step();
+        input.SetPointer(0, centre - new Vector2(1200f, 0f), down: false);
+        match.Step();
+        Assert.Equal(960f, Rect(match, 1).ScreenRect.Min.X, 3);
+    }
 }
