@@ -75,6 +75,8 @@ public sealed partial class GameManager : Component
     public WorldText?[] victAff = new WorldText?[MaxFighters];
     public string[] map = [];
     public GameObject? blackScreen;
+    /// <summary>The joysticks' canvas, switched on when the black screen goes.</summary>
+    public Canvas? joystickCanvas;
     public AudioSource? sfxSource;
     public int physicLayer = ~0;
     public int targetFrameRate = 60;
@@ -273,6 +275,7 @@ public sealed partial class GameManager : Component
     public void onMapLoaded(AssetLoadResult<Template> result)
     {
         blackScreen?.SetActive(false);
+        if (joystickCanvas != null) joystickCanvas.Enabled = true;
         if (!result.Succeeded)
         {
             Log.Error(nameof(GameManager), $"the arena did not load ({result.Error}): the match runs without an arena");

@@ -4,6 +4,7 @@ using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.UI;
 using Shatterbots.Game.Content;
 using Shatterbots.Game.Match;
+using Shatterbots.Game.Match.Joysticks;
 using Shatterbots.Game.Shared;
 
 namespace Shatterbots.Game.Tests.Match;
@@ -167,5 +168,34 @@ public class JoystickPlaceTests
         input.SetPointer(0, centre - new Vector2(1200f, 0f), down: false);
         match.Step();
         Assert.Equal(960f, Rect(match, 1).ScreenRect.Min.X, 3);
+    }
+
+    /// <summary>The slots (0 to 3) whose joystick the interface would draw now, background, ring or handle.</summary>
+    private static int[] DrawnJoysticks(HeadlessMatch match)
+    {
+        var items = new List<UiDrawItem>();
+        match.Runtime.Ui.FillDrawList(items);
+        var sources = items.Select(i => i.Source.GameObject.GetComponentInParent<OnScreenJoystick>()).ToHashSet();
+        return [.. Enumerable.Range(0, GameManager.MaxFighters).Where(k => sources.Contains(match.Manager.joysticks[k]!.GameObject.GetComponent<OnScreenJoystick>()))];
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    [InlineData(2, 2)]
+    [InlineData(4, 0)]
+    public void No_joystick_shows_over_the_black_screen_and_once_it_goes_only_the_humans_ones_do(int players, int bots)
+    {
+        var match = new HeadlessMatch(players, bots, mode: 0);
+        var blackScreen = match.Manager.blackScreen!;
+        for (int frame = 0; blackScreen.ActiveSelf; frame++)
+        {
+            Assert.True(frame < 100, "the arena never came");
+            Assert.Empty(DrawnJoysticks(match));
+            match.Step();
+        }
+        Assert.Equal([.. Enumerable.Range(0, players)], DrawnJoysticks(match));
+        match.StepSeconds(1f);
+        Assert.Equal([.. Enumerable.Range(0, players)], DrawnJoysticks(match));
     }
 }

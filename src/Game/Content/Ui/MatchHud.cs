@@ -10,9 +10,10 @@ using static Shatterbots.Game.Content.Widgets;
 namespace Shatterbots.Game.Content;
 
 /// <summary>
-/// The match's screen canvas: the event system, the four players' on-screen joysticks (one per corner,
-/// draggable while paused), the pause button and menu, the end-of-round panel, the rate offer, the
-/// ready and fight banners and the binding indicators, all handed to the match manager.
+/// The match's screen interface: the event system, the four players' on-screen joysticks (one per
+/// corner, draggable while paused) on a canvas of their own beneath the rest, the pause button and
+/// menu, the end-of-round panel, the rate offer, the ready and fight banners and the binding
+/// indicators, all handed to the match manager.
 /// </summary>
 public static class MatchHud
 {
@@ -47,11 +48,15 @@ public static class MatchHud
     public static void Build(GameManager manager)
     {
         new GameObject("EventSystem").AddComponent<EventSystem>();
+        // Switched off, so drawn and touched nowhere, until the manager lifts the black screen.
+        var joysticks = ScreenCanvas("joystickCanvas");
+        joysticks.Enabled = false;
+        manager.joystickCanvas = joysticks;
         var root = ScreenCanvas().GameObject;
         manager.canv = root.GetComponent<RectTransform>();
         manager.btnClip = GameSounds.Click().Pick();
 
-        BuildJoysticks(manager, root.Transform);
+        BuildJoysticks(manager, joysticks.Transform);
         BuildPause(manager, root.Transform);
         BuildReplayPanel(manager, root.Transform);
         BuildRateButton(manager, root.Transform);
