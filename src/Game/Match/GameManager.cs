@@ -95,7 +95,7 @@ public sealed partial class GameManager : Component
         runtime.Physics.SimulatedLayers = physicLayer;
 
         var services = runtime.Services;
-        numTotalGame = services.Preferences.GetInt(GameKeys.gamesPlayedKey, 0) + 1;
+        numTotalGame = CountThisGame(services.Preferences.GetInt(GameKeys.gamesPlayedKey, 0));
         services.Analytics.LogEvent(GameKeys.playedGameEvent, (GameKeys.playedGameCountParam, numTotalGame));
 
         var state = GAME_STATE.instance;
@@ -130,6 +130,17 @@ public sealed partial class GameManager : Component
         loadMap(state.map - 1);
         if (sfxSource.Alive()) sfxSource.Volume = state.volSFX;
         Invoke(nameof(resizeHumanJoysticks), 0.7f);
+    }
+
+    /// <summary>This match's number on the device: a damaged count below 0 starts again from 0, and the count stops at the top instead of wrapping.</summary>
+    private static int CountThisGame(int played)
+    {
+        if (played < 0)
+        {
+            Log.Warning(nameof(GameManager), $"the games-played count reads {played}; counting again from 0");
+            played = 0;
+        }
+        return played == int.MaxValue ? played : played + 1;
     }
 
     /// <summary>The fighters of this match, 2 to 4 whatever the menus handed over.</summary>
