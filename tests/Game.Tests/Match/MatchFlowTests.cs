@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shatterbots.Engine.Input;
 using Shatterbots.Engine.Scene;
+using Shatterbots.Engine.Timing;
 using Shatterbots.Engine.UI;
 using Shatterbots.Game.Content;
 using Shatterbots.Game.Fighters;
@@ -262,6 +263,65 @@ public class MatchFlowTests
         Assert.Equal(MenuScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
         Assert.NotNull(GAME_STATE.instance);
         Assert.NotNull(musicManager.Instance);
+    }
+
+    private static HeadlessRunner Launch()
+    {
+        var runner = new HeadlessRunner();
+        GameContent.Install(runner.Runtime);
+        runner.Runtime.Scenes.LoadNow(GameContent.FirstScene);
+        runner.Step();
+        return runner;
+    }
+
+    private static void AssertMusicComesUp(Action<float> step)
+    {
+        step(0.1f);
+        var music = musicManager.Instance!.musicSource!;
+        Assert.True(music.IsPlaying);
+        step(1.1f);
+        Assert.Equal(GAME_STATE.instance!.volMusic, music.Volume, 3);
+    }
+
+    [Fact]
+    public void The_menu_plays_music_at_the_first_launch()
+    {
+        var runner = Launch();
+        Assert.Equal(MenuScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
+        AssertMusicComesUp(runner.StepSeconds);
+    }
+
+    [Theory]
+    [InlineData("home")]
+    [InlineData("menu")]
+    public void Back_in_the_menu_after_a_match_the_music_plays(string button)
+    {
+        var match = Running();
+        var runtime = match.Runtime;
+        if (button == "home") Press(match, Key.Escape);
+        else
+        {
+            BreakHead(Robot(match, 1));
+            match.StepSeconds(1.6f);
+        }
+        ButtonNamed(runtime, button).OnClick.Invoke();
+        match.StepSeconds(0.6f);
+        Assert.Equal(MenuScene.BuildIndex, runtime.Scenes.ActiveSceneIndex);
+        AssertMusicComesUp(match.StepSeconds);
+    }
+
+    [Fact]
+    public void Fight_pressed_while_the_menu_music_fades_in_leaves_it_at_the_players_volume_in_the_match()
+    {
+        var runner = Launch();
+        runner.Step(3);
+        var input = runner.Runtime.Platform.Input;
+        input.SetKey(Key.Enter, true);
+        runner.Step(5);
+        input.SetKey(Key.Enter, false);
+        Assert.Equal(MatchScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
+        runner.StepSeconds(2f);
+        Assert.Equal(GAME_STATE.instance!.volMusic, musicManager.Instance!.musicSource!.Volume, 3);
     }
 
     [Fact]
