@@ -1,11 +1,13 @@
 using System.Numerics;
 using Shatterbots.Engine.Input;
 using Shatterbots.Engine.Scene;
+using Shatterbots.Engine.Services;
 using Shatterbots.Engine.Timing;
 using Shatterbots.Engine.UI;
 using Shatterbots.Game.Content;
 using Shatterbots.Game.Fighters;
 using Shatterbots.Game.Match;
+using Shatterbots.Game.Shared;
 
 namespace Shatterbots.Game.Tests.Match;
 
@@ -214,6 +216,31 @@ public class MatchFlowTests
         Assert.Equal(2, match.State.adShown);
     }
 
+    /// <summary>A running match whose link opener opens the store page, or fails to start.</summary>
+    private static HeadlessMatch WithStorePage(bool opens)
+    {
+        var match = new HeadlessMatch(2, 0, mode: 0, services: runtime => PlatformServices.InMemory(runtime.MainThread,
+            new UrlOpener(GameLinks.All, _ => { if (!opens) throw new System.ComponentModel.Win32Exception(2, "No such file or directory"); })));
+        match.StepSeconds(2.5f);
+        return match;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_store_page_that_opened_stops_the_rate_offer(bool opens)
+    {
+        var match = WithStorePage(opens);
+        match.Manager.numTotalGame = 12;
+        match.Manager.offerRating();
+        match.StepSeconds(3.1f);
+        var rate = match.Manager.rateBtnRect!;
+        Assert.True(rate.GameObject.ActiveSelf);
+        match.Manager.rateThisApp();
+        Assert.False(rate.GameObject.ActiveSelf);
+        Assert.Equal(opens, match.Runtime.Services.Preferences.HasKey(Shared.GameKeys.ratedKey));
+    }
+
     [Theory]
     [InlineData(10, 3, false, false)]
     [InlineData(11, 3, false, false)]
@@ -222,7 +249,7 @@ public class MatchFlowTests
     [InlineData(12, 0, false, false)]
     public void The_rate_offer_comes_every_few_matches_from_the_eleventh_until_the_player_rated(int gamesPlayed, int modulo, bool rated, bool offered)
     {
-        var match = Running();
+        var match = WithStorePage(opens: true);
         var prefs = match.Runtime.Services.Preferences;
         if (rated) prefs.SetInt(Shared.GameKeys.ratedKey, 0);
         match.State.RATE_BTN_MODULO = modulo;
