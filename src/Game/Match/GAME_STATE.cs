@@ -51,6 +51,8 @@ public sealed class GAME_STATE : Component
         }
         Log.SwitchOff();
         DontDestroyOnLoad(GameObject);
+        // Nobody touches the screen while watching bots fight or steering with keys and pads.
+        Runtime.Current.Platform.Screen.NeverSleep = true;
         loadSettings();
     }
 

@@ -24,14 +24,16 @@ public class MatchFlowTests
     /// <summary>A tap as a hand makes it: down for a few frames, then up.</summary>
     private const int TapFrames = 5;
 
-    private static void Press(HeadlessMatch match, Key key, int frames = TapFrames)
+    private static void Press(HeadlessRunner runner, Key key)
     {
-        var input = match.Runtime.Platform.Input;
+        var input = runner.Runtime.Platform.Input;
         input.SetKey(key, true);
-        match.Step(frames);
+        runner.Step(TapFrames);
         input.SetKey(key, false);
-        match.Step();
+        runner.Step();
     }
+
+    private static void Press(HeadlessMatch match, Key key) => Press(match.Runner, key);
 
     /// <summary>The pause key of the keyboard, or Start on the first pad.</summary>
     private static void SetPause(HeadlessMatch match, bool pad, bool down)
@@ -311,6 +313,18 @@ public class MatchFlowTests
     }
 
     [Fact]
+    public void The_screen_is_kept_awake_from_the_first_scene_through_the_match()
+    {
+        var runner = Launch();
+        var screen = runner.Runtime.Platform.Screen;
+        Assert.True(screen.NeverSleep);
+        Press(runner, Key.Enter);
+        runner.StepSeconds(1f);
+        Assert.Equal(MatchScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
+        Assert.True(screen.NeverSleep);
+    }
+
+    [Fact]
     public void The_menu_plays_music_at_the_first_launch()
     {
         var runner = Launch();
@@ -342,10 +356,7 @@ public class MatchFlowTests
     {
         var runner = Launch();
         runner.Step(3);
-        var input = runner.Runtime.Platform.Input;
-        input.SetKey(Key.Enter, true);
-        runner.Step(5);
-        input.SetKey(Key.Enter, false);
+        Press(runner, Key.Enter);
         Assert.Equal(MatchScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
         runner.StepSeconds(2f);
         Assert.Equal(GAME_STATE.instance!.volMusic, musicManager.Instance!.musicSource!.Volume, 3);
