@@ -24,25 +24,12 @@ public sealed class GameStateTests : IDisposable
         return content;
     }
 
-    /// <summary>A launch on the folder as a player makes it: the first scene, which passes on to the menu.</summary>
-    private HeadlessRunner Launch()
-    {
-        var runner = new HeadlessRunner();
-        runner.Runtime.Services = PlatformServices.InFolder(_folder, runner.Runtime.MainThread, []);
-        GameContent.Install(runner.Runtime);
-        runner.Runtime.Scenes.LoadNow(GameContent.FirstScene);
-        runner.Step();
-        return runner;
-    }
+    private HeadlessRunner LaunchIn() => Launch.FromFirstScene(runtime => PlatformServices.InFolder(_folder, runtime.MainThread, []));
 
     /// <summary>Enter on the menu's fight button, which saves the settings and starts the match.</summary>
     private static void Fight(HeadlessRunner runner)
     {
-        var input = runner.Runtime.Platform.Input;
-        input.SetKey(Key.Enter, true);
-        runner.Step(5);
-        input.SetKey(Key.Enter, false);
-        runner.Step();
+        Hand.Tap(runner, Key.Enter);
         Assert.Equal(MatchScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
         runner.Runtime.Services.Flush();
     }
@@ -117,7 +104,7 @@ public sealed class GameStateTests : IDisposable
     {
         WriteSettings("{\"ColorPlayer1\": 5, \"mode\": 0}");
         using var log = new LogCapture();
-        var runner = Launch();
+        var runner = LaunchIn();
         var state = State(runner);
         var start = StartData.StartDataObj;
         Assert.Equal(
@@ -135,7 +122,7 @@ public sealed class GameStateTests : IDisposable
         string damaged = WriteSettings(
             "{\"ColorPlayer1\": \"red\", \"ColorPlayer2\": 4, \"ColorPlayer3\": 5, \"ColorPlayer4\": 6, \"mode\": 0, \"volMusic\": 0.3, \"volSFX\": 0.4}");
         using var log = new LogCapture();
-        var runner = Launch();
+        var runner = LaunchIn();
         var state = State(runner);
         Assert.Equal(
             (StartData.StartDataObj.ColorPlayer1, 4, 5, 6, 0, 0.3f, 0.4f),
@@ -155,7 +142,7 @@ public sealed class GameStateTests : IDisposable
     {
         WriteSettings($"{{\"ColorPlayer1\": 1, \"ColorPlayer2\": 2, \"ColorPlayer3\": 3, \"ColorPlayer4\": 4, \"mode\": {mode}, \"volMusic\": 0.5, \"volSFX\": 0.5}}");
         using var log = new LogCapture();
-        var runner = Launch();
+        var runner = LaunchIn();
         Assert.Equal(StartData.StartDataObj.mode, State(runner).GameMode);
         Assert.Single(log.Lines, l => l.Contains("mode"));
     }

@@ -19,14 +19,7 @@ public class JoystickPlaceTests
         return match;
     }
 
-    private static void TapPause(HeadlessMatch match)
-    {
-        var input = match.Runtime.Platform.Input;
-        input.SetKey(Key.Escape, true);
-        match.Step(5);
-        input.SetKey(Key.Escape, false);
-        match.Step();
-    }
+    private static void TapPause(HeadlessMatch match) => Hand.Tap(match.Runner, Key.Escape);
 
     private static void Drag(HeadlessMatch match, Vector2 from, Vector2 by)
     {

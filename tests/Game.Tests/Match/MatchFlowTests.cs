@@ -2,7 +2,6 @@ using System.Numerics;
 using Shatterbots.Engine.Input;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Services;
-using Shatterbots.Engine.Timing;
 using Shatterbots.Engine.UI;
 using Shatterbots.Game.Content;
 using Shatterbots.Game.Fighters;
@@ -21,19 +20,7 @@ public class MatchFlowTests
         return match;
     }
 
-    /// <summary>A tap as a hand makes it: down for a few frames, then up.</summary>
-    private const int TapFrames = 5;
-
-    private static void Press(HeadlessRunner runner, Key key)
-    {
-        var input = runner.Runtime.Platform.Input;
-        input.SetKey(key, true);
-        runner.Step(TapFrames);
-        input.SetKey(key, false);
-        runner.Step();
-    }
-
-    private static void Press(HeadlessMatch match, Key key) => Press(match.Runner, key);
+    private static void Press(HeadlessMatch match, Key key) => Hand.Tap(match.Runner, key);
 
     /// <summary>The pause key of the keyboard, or Start on the first pad.</summary>
     private static void SetPause(HeadlessMatch match, bool pad, bool down)
@@ -285,22 +272,10 @@ public class MatchFlowTests
     [Fact]
     public void The_first_scene_passes_on_to_the_menu()
     {
-        var runner = new Engine.Timing.HeadlessRunner();
-        GameContent.Install(runner.Runtime);
-        runner.Runtime.Scenes.LoadNow(GameContent.FirstScene);
-        runner.Step();
+        var runner = Launch.FromFirstScene();
         Assert.Equal(MenuScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
         Assert.NotNull(GAME_STATE.instance);
         Assert.NotNull(musicManager.Instance);
-    }
-
-    private static HeadlessRunner Launch()
-    {
-        var runner = new HeadlessRunner();
-        GameContent.Install(runner.Runtime);
-        runner.Runtime.Scenes.LoadNow(GameContent.FirstScene);
-        runner.Step();
-        return runner;
     }
 
     private static void AssertMusicComesUp(Action<float> step)
@@ -315,10 +290,10 @@ public class MatchFlowTests
     [Fact]
     public void The_screen_is_kept_awake_from_the_first_scene_through_the_match()
     {
-        var runner = Launch();
+        var runner = Launch.FromFirstScene();
         var screen = runner.Runtime.Platform.Screen;
         Assert.True(screen.NeverSleep);
-        Press(runner, Key.Enter);
+        Hand.Tap(runner, Key.Enter);
         runner.StepSeconds(1f);
         Assert.Equal(MatchScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
         Assert.True(screen.NeverSleep);
@@ -327,7 +302,7 @@ public class MatchFlowTests
     [Fact]
     public void The_menu_plays_music_at_the_first_launch()
     {
-        var runner = Launch();
+        var runner = Launch.FromFirstScene();
         Assert.Equal(MenuScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
         AssertMusicComesUp(runner.StepSeconds);
     }
@@ -354,9 +329,9 @@ public class MatchFlowTests
     [Fact]
     public void Fight_pressed_while_the_menu_music_fades_in_leaves_it_at_the_players_volume_in_the_match()
     {
-        var runner = Launch();
+        var runner = Launch.FromFirstScene();
         runner.Step(3);
-        Press(runner, Key.Enter);
+        Hand.Tap(runner, Key.Enter);
         Assert.Equal(MatchScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
         runner.StepSeconds(2f);
         Assert.Equal(GAME_STATE.instance!.volMusic, musicManager.Instance!.musicSource!.Volume, 3);
