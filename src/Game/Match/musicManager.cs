@@ -23,7 +23,7 @@ public sealed class musicManager : Component
     /// <summary>Whether the music waits for a match's arena before it starts.</summary>
     public bool waitForArena = true;
 
-    // Whether a match of this run has its arena in place; the music waits for the first one.
+    // Whether the music may start: it waits for no arena, or a match of this run has its arena in place.
     private bool _arenaIn;
 
     /// <summary>The load in flight, for whoever must wait for it (a test, a loading screen).</summary>
