@@ -22,7 +22,7 @@ public sealed class UrlOpener
                 throw new ArgumentException($"'{url}' is not an absolute http or https address.", nameof(allowed));
             _allowed.Add(url);
         }
-        _start = start ?? (info => Process.Start(info)?.Dispose());
+        _start = start ?? (info => (Process.Start(info) ?? throw new InvalidOperationException("no opener process started")).Dispose());
     }
 
     /// <summary>Opens the address when it is on the list; false (and a log line) when refused or when the opener fails.</summary>

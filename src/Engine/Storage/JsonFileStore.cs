@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Shatterbots.Engine.Services;
 
@@ -9,6 +10,7 @@ namespace Shatterbots.Engine.Storage;
 /// <summary>
 /// Key-value JSON kept in memory and mirrored to one file. A file that cannot be read starts the store
 /// empty and is moved aside as a backup; a value that does not read as the asked type counts as absent.
+/// A record read member by member loses only its damaged members, and the file is copied aside first.
 /// Changes are written at the next drain of the write queue (once however many changes a frame makes),
 /// at once when there is no queue, and never when there is no file (an in-memory store).
 /// Main loop only.
@@ -45,15 +47,72 @@ internal sealed class JsonFileStore
     public T Get<T>(string key, T defaultValue)
     {
         if (!_values.TryGetValue(key, out var element) || element.ValueKind == JsonValueKind.Null) return defaultValue;
+        if (TryRead(element, typeof(T), out var value, out string error)) return value is T read ? read : defaultValue;
+        if (_warned.Add(key))
+            Log.Warning(_source, $"the value under '{key}' does not read as {typeof(T).Name} ({error}); using the default");
+        return defaultValue;
+    }
+
+    /// <summary>
+    /// The record under the key, member by member: a member that is absent keeps the default's value, and
+    /// so does one that does not read as its type; the others are read. A damaged member, or a value that
+    /// is no record at all, first has the file copied aside, since the next write would lose it.
+    /// Each kind of trouble is logged in one line, once per key.
+    /// </summary>
+    public T GetRecord<T>(string key, T defaults) where T : class
+    {
+        if (!_values.TryGetValue(key, out var element) || element.ValueKind == JsonValueKind.Null) return defaults;
+        if (element.ValueKind != JsonValueKind.Object)
+        {
+            if (_warned.Add(key)) Log.Warning(_source, $"the value under '{key}' is {element.ValueKind}, not a {typeof(T).Name} record; using the default{KeptAside()}");
+            return defaults;
+        }
+        var merged = JsonSerializer.SerializeToNode(defaults, Json)!.AsObject();
+        var missing = new List<string>();
+        var damaged = new List<string>();
+        foreach (var member in Json.GetTypeInfo(typeof(T)).Properties)
+        {
+            if (!element.TryGetProperty(member.Name, out var stored)) missing.Add(member.Name);
+            else if (TryRead(stored, member.PropertyType, out _, out _)) merged[member.Name] = JsonNode.Parse(stored.GetRawText());
+            else damaged.Add(member.Name);
+        }
+        if ((missing.Count > 0 || damaged.Count > 0) && _warned.Add(key))
+        {
+            if (missing.Count > 0) Log.Warning(_source, $"the record under '{key}' lacks {string.Join(", ", missing)}; using the default for each");
+            if (damaged.Count > 0) Log.Warning(_source, $"the record under '{key}' has {string.Join(", ", damaged)} of the wrong type; using the default for each{KeptAside()}");
+        }
+        return merged.Deserialize<T>(Json) ?? defaults;
+    }
+
+    private static bool TryRead(JsonElement element, Type type, out object? value, out string error)
+    {
         try
         {
-            return element.Deserialize<T>(Json) ?? defaultValue;
+            value = element.Deserialize(type, Json);
+            error = "";
+            return true;
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or FormatException)
         {
-            if (_warned.Add(key))
-                Log.Warning(_source, $"the value under '{key}' does not read as {typeof(T).Name} ({e.Message}); using the default");
-            return defaultValue;
+            value = null;
+            error = e.Message;
+            return false;
+        }
+    }
+
+    /// <summary>Copies the file beside itself before a write can replace what did not read; the tail of the log line saying where.</summary>
+    private string KeptAside()
+    {
+        if (_path == null || !File.Exists(_path)) return "";
+        string backup = BackupPath(_path);
+        try
+        {
+            File.Copy(_path, backup, overwrite: false);
+            return $"; the file is kept as {backup}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"; the file could not be kept aside ({e.Message})";
         }
     }
 

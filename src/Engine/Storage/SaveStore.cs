@@ -29,6 +29,13 @@ public sealed class SaveStore
     /// <summary>The value under the key, or the default when it is absent or not readable as T.</summary>
     public T Get<T>(string key, T defaultValue) => _store.Get(key, defaultValue);
 
+    /// <summary>
+    /// The record (public fields and properties) under the key, member by member: an absent member, or
+    /// one of the wrong type, takes the default's value and the rest are read; a damaged member also
+    /// keeps a copy of the file aside as a backup. Absent key: the default itself.
+    /// </summary>
+    public T GetRecord<T>(string key, T defaults) where T : class => _store.GetRecord(key, defaults);
+
     /// <summary>Stores a copy of the value, replacing any earlier one.</summary>
     public void Set<T>(string key, T value) => _store.Set(key, value);
 

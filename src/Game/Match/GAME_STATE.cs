@@ -51,12 +51,15 @@ public sealed class GAME_STATE : Component
         }
         Log.SwitchOff();
         DontDestroyOnLoad(GameObject);
+        // Nobody touches the screen while watching bots fight or steering with keys and pads.
+        Runtime.Current.Platform.Screen.NeverSleep = true;
         loadSettings();
     }
 
     public void loadSettings()
     {
-        var stored = Runtime.Current.Services.Saves.Get(GameKeys.settingsKey, StartDataObj);
+        // Field by field: a field the record lacks or cannot read takes its start value, never 0.
+        var stored = Runtime.Current.Services.Saves.GetRecord(GameKeys.settingsKey, StartDataObj);
         gameDataObj = Sanitised(stored);
         ColorPlayer1 = gameDataObj.ColorPlayer1;
         ColorPlayer2 = gameDataObj.ColorPlayer2;
@@ -82,20 +85,34 @@ public sealed class GAME_STATE : Component
 
     public void markStarted() => newGame = true;
 
-    /// <summary>A record edited by hand or saved by an older build must still make a valid match.</summary>
-    private static GameDataObj Sanitised(GameDataObj? stored)
+    /// <summary>
+    /// A record edited by hand or saved by an older build must still make a valid match: colours and
+    /// volumes are brought into range, a mode that is neither practice (0) nor a match (1), or a volume
+    /// that is no number, takes its start value; one log line names what was changed.
+    /// </summary>
+    private GameDataObj Sanitised(GameDataObj r)
     {
-        var r = stored ?? StartData.StartDataObj;
+        var start = StartDataObj;
         int last = RobotColors.All.Length - 1;
-        return new GameDataObj
+        var changed = new List<string>();
+        int Colour(int value, string name) => Checked(value, Mathf.Clamp(value, 0, last), name);
+        float Volume(float value, float startValue, string name) => Checked(value, float.IsFinite(value) ? Mathf.Clamp01(value) : startValue, name);
+        T Checked<T>(T value, T kept, string name)
         {
-            ColorPlayer1 = Mathf.Clamp(r.ColorPlayer1, 0, last),
-            ColorPlayer2 = Mathf.Clamp(r.ColorPlayer2, 0, last),
-            ColorPlayer3 = Mathf.Clamp(r.ColorPlayer3, 0, last),
-            ColorPlayer4 = Mathf.Clamp(r.ColorPlayer4, 0, last),
-            mode = r.mode,
-            volMusic = float.IsFinite(r.volMusic) ? Mathf.Clamp01(r.volMusic) : 1f,
-            volSFX = float.IsFinite(r.volSFX) ? Mathf.Clamp01(r.volSFX) : 1f,
+            if (!EqualityComparer<T>.Default.Equals(value, kept)) changed.Add(name);
+            return kept;
+        }
+        var sane = new GameDataObj
+        {
+            ColorPlayer1 = Colour(r.ColorPlayer1, nameof(GameDataObj.ColorPlayer1)),
+            ColorPlayer2 = Colour(r.ColorPlayer2, nameof(GameDataObj.ColorPlayer2)),
+            ColorPlayer3 = Colour(r.ColorPlayer3, nameof(GameDataObj.ColorPlayer3)),
+            ColorPlayer4 = Colour(r.ColorPlayer4, nameof(GameDataObj.ColorPlayer4)),
+            mode = Checked(r.mode, r.mode is 0 or 1 ? r.mode : start.mode, nameof(GameDataObj.mode)),
+            volMusic = Volume(r.volMusic, start.volMusic, nameof(GameDataObj.volMusic)),
+            volSFX = Volume(r.volSFX, start.volSFX, nameof(GameDataObj.volSFX)),
         };
+        if (changed.Count > 0) Log.Warning(nameof(GAME_STATE), $"saved settings out of range: {string.Join(", ", changed)}; brought back into range");
+        return sane;
     }
 }

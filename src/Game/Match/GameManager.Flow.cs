@@ -86,6 +86,7 @@ public sealed partial class GameManager
 
     protected override void Update()
     {
+        FollowCanvas();
         if (++_selectionFrames < SelectionCheckFrames) return;
         _selectionFrames = 0;
         keepUiSelection();
@@ -285,11 +286,11 @@ public sealed partial class GameManager
         rateBtnRect.GameObject.SetActive(true);
     }
 
+    /// <summary>Opens the store page; only a page that opened stops the offer, so a failed one is offered again later.</summary>
     public void rateThisApp()
     {
         var services = Runtime.Current.Services;
-        services.Preferences.SetInt(GameKeys.ratedKey, 0);
-        services.Urls.Open(GameLinks.StorePage);
+        if (services.Urls.Open(GameLinks.StorePage)) services.Preferences.SetInt(GameKeys.ratedKey, 0);
         rateBtnRect?.GameObject.SetActive(false);
     }
 

@@ -36,6 +36,9 @@ public sealed partial class GameManager
     public RectTransform? homeH;
     public JoystickLayout? btnRef;
 
+    // The canvas size the joysticks were last pinned into.
+    private Vector2 _pinnedCanvas;
+
     /// <summary>Per joystick: the last pointer point, the current one, and whether it is held (between press and release).</summary>
     public readonly Vector2[] startTouch = new Vector2[MaxFighters];
     public readonly Vector2[] actualTouch = new Vector2[MaxFighters];
@@ -152,14 +155,36 @@ public sealed partial class GameManager
         rect.AnchoredPosition = at;
     }
 
+    /// <summary>Pins joystick k inside its range and takes its centre from where it now is.</summary>
+    private void Pin(int k)
+    {
+        Clamp(k);
+        JoyScript(k)?.resetPos();
+    }
+
+    /// <summary>A resized window or a switch to full screen can leave a joystick outside its range: it is pinned back in.</summary>
+    private void FollowCanvas()
+    {
+        var size = CanvasSize;
+        if (size == _pinnedCanvas) return;
+        _pinnedCanvas = size;
+        int n = Math.Min(HumanPlayers, MaxFighters);
+        for (int k = 0; k < n; k++) Pin(k);
+    }
+
     private static int HumanPlayers => GAME_STATE.instance?.numPlayer ?? 0;
 
+    /// <summary>Stores the places of the human players' joysticks, each pinned inside its range first.</summary>
     public void saveJoystickLayout()
     {
         int n = HumanPlayers;
         if (n is < 1 or > MaxFighters) return;
         var places = new Vector2[n];
-        for (int k = 0; k < n; k++) places[k] = joysticks[k]?.RectTransform?.AnchoredPosition ?? Vector2.Zero;
+        for (int k = 0; k < n; k++)
+        {
+            Pin(k);
+            places[k] = joysticks[k]?.RectTransform?.AnchoredPosition ?? Vector2.Zero;
+        }
         btnRef = new JoystickLayout { pj = places };
         Runtime.Current.Services.Saves.Set(GameKeys.joystickLayoutKey(n), btnRef);
     }
@@ -186,8 +211,7 @@ public sealed partial class GameManager
             var rect = JoystickRt(k);
             if (rect == null) continue;
             rect.AnchoredPosition = stored.pj[k];
-            Clamp(k);
-            JoyScript(k)?.resetPos();
+            Pin(k);
         }
         if (n == 3) MovePauseButtons(1f, PauseRightInset);
         else if (n == 4)

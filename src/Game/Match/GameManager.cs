@@ -75,6 +75,8 @@ public sealed partial class GameManager : Component
     public WorldText?[] victAff = new WorldText?[MaxFighters];
     public string[] map = [];
     public GameObject? blackScreen;
+    /// <summary>The joysticks' canvas, switched on when the black screen goes.</summary>
+    public Canvas? joystickCanvas;
     public AudioSource? sfxSource;
     public int physicLayer = ~0;
     public int targetFrameRate = 60;
@@ -93,7 +95,7 @@ public sealed partial class GameManager : Component
         runtime.Physics.SimulatedLayers = physicLayer;
 
         var services = runtime.Services;
-        numTotalGame = services.Preferences.GetInt(GameKeys.gamesPlayedKey, 0) + 1;
+        numTotalGame = CountThisGame(services.Preferences.GetInt(GameKeys.gamesPlayedKey, 0));
         services.Analytics.LogEvent(GameKeys.playedGameEvent, (GameKeys.playedGameCountParam, numTotalGame));
 
         var state = GAME_STATE.instance;
@@ -128,6 +130,17 @@ public sealed partial class GameManager : Component
         loadMap(state.map - 1);
         if (sfxSource.Alive()) sfxSource.Volume = state.volSFX;
         Invoke(nameof(resizeHumanJoysticks), 0.7f);
+    }
+
+    /// <summary>This match's number on the device: a damaged count below 0 starts again from 0, and the count stops at the top instead of wrapping.</summary>
+    private static int CountThisGame(int played)
+    {
+        if (played < 0)
+        {
+            Log.Warning(nameof(GameManager), $"the games-played count reads {played}; counting again from 0");
+            played = 0;
+        }
+        return played == int.MaxValue ? played : played + 1;
     }
 
     /// <summary>The fighters of this match, 2 to 4 whatever the menus handed over.</summary>
@@ -273,6 +286,7 @@ public sealed partial class GameManager : Component
     public void onMapLoaded(AssetLoadResult<Template> result)
     {
         blackScreen?.SetActive(false);
+        if (joystickCanvas != null) joystickCanvas.Enabled = true;
         if (!result.Succeeded)
         {
             Log.Error(nameof(GameManager), $"the arena did not load ({result.Error}): the match runs without an arena");

@@ -1,4 +1,5 @@
 using Shatterbots.Engine.Scene;
+using Shatterbots.Engine.Services;
 using Shatterbots.Engine.Timing;
 using Shatterbots.Game.Content;
 using Shatterbots.Game.Shared;
@@ -15,10 +16,13 @@ public sealed class HeadlessMatch
     public const int ScreenWidth = 1280;
     public const int ScreenHeight = 720;
 
-    public HeadlessMatch(int players = 1, int bots = 1, int? mode = null, int seed = 7, int? difficulty = null, Action<Runtime>? beforeLoad = null)
+    /// <summary>A match of the given choices; <paramref name="services"/>, when given, replaces the in-memory services before the content is installed.</summary>
+    public HeadlessMatch(int players = 1, int bots = 1, int? mode = null, int seed = 7, int? difficulty = null, Action<Runtime>? beforeLoad = null,
+        Func<Runtime, PlatformServices>? services = null)
     {
         Runner = new HeadlessRunner(seed);
         Runtime.Platform.Screen.SetSize(ScreenWidth, ScreenHeight);
+        if (services != null) Runtime.Services = services(Runtime);
         GameContent.Install(Runtime);
         beforeLoad?.Invoke(Runtime);
         Runtime.Scenes.LoadNow(MatchScene.BuildIndex);

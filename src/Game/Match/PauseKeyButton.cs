@@ -12,33 +12,34 @@ namespace Shatterbots.Game.Match;
 /// </summary>
 public sealed class PauseKeyButton : Component
 {
-    private InputAction? _pause;
+    private PauseKey? _key;
     private Button? _button;
 
     protected override void Awake()
     {
         _button = GetComponent<Button>();
+        _key = Singletons.Current.State<PauseKey>();
+        // One reading for the whole run: a button that first wakes while the key is held (the continue
+        // button, shown by that very press) must not take the held key for a new press.
+        if (_key.action != null) return;
         var description = InputDescription.PlayerActions.Actions.First(a => a.Name == InputDescription.Pause);
-        // Kept enabled while the button is hidden, so a key still held when it shows is no new press.
-        _pause = new InputAction(description, Runtime.Current.Platform.Input, DeviceMask.All);
-        _pause.Enable();
+        _key.action = new InputAction(description, Runtime.Current.Platform.Input, DeviceMask.All);
+        _key.action.Enable();
     }
-
-    protected override void OnDestroy() => _pause?.Disable();
 
     protected override void Update()
     {
-        if (_pause == null || _button == null || !_pause.WasPressedThisFrame() || !_button.IsInteractable()) return;
-        var handled = Singletons.Current.State<HandledPress>();
+        if (_key?.action == null || _button == null || !_key.action.WasPressedThisFrame() || !_button.IsInteractable()) return;
         long frame = Runtime.Current.Time.FrameCount;
-        if (handled.frame == frame) return;
-        handled.frame = frame;
+        if (_key.takenFrame == frame) return;
+        _key.takenFrame = frame;
         _button.OnClick.Invoke();
     }
 
-    /// <summary>The frame whose press a button has already taken, shared by every pause-key button of the run.</summary>
-    private sealed class HandledPress
+    /// <summary>The run's pause-key reading and the frame whose press a button has already taken.</summary>
+    private sealed class PauseKey
     {
-        public long frame = -1;
+        public InputAction? action;
+        public long takenFrame = -1;
     }
 }

@@ -82,6 +82,61 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Empty(Directory.GetFiles(_folder.Path, "saves.corrupt-*"));
     }
 
+    private static readonly Settings StartSettings = new(1, 1, 0.6f, "p1");
+
+    [Fact]
+    public void A_record_lacking_members_keeps_the_defaults_for_them_with_one_line_and_no_backup()
+    {
+        File.WriteAllText(SavePath, "{\"settings\": {\"ColorPlayer1\": 3, \"Name\": \"p2\"}}");
+        using var log = new LogCapture();
+        var store = new SaveStore(_folder.Path);
+
+        Assert.Equal(StartSettings with { ColorPlayer1 = 3, Name = "p2" }, store.GetRecord("settings", StartSettings));
+        Assert.Equal(StartSettings with { ColorPlayer1 = 3, Name = "p2" }, store.GetRecord("settings", StartSettings));
+        Assert.Contains("mode, volMusic", Assert.Single(log.Lines));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "saves.corrupt-*"));
+    }
+
+    [Theory]
+    [InlineData("\"red\"")]
+    [InlineData("1.5")]
+    [InlineData("null")]
+    [InlineData("99999999999")]
+    [InlineData("{\"r\": 1}")]
+    public void A_record_member_of_the_wrong_type_alone_takes_the_default_and_the_file_is_kept_aside_before_any_write(string stored)
+    {
+        string content = $"{{\"settings\": {{\"ColorPlayer1\": {stored}, \"mode\": 0, \"volMusic\": 0.25, \"Name\": \"p2\"}}}}";
+        File.WriteAllText(SavePath, content);
+        using var log = new LogCapture();
+        var store = new SaveStore(_folder.Path);
+
+        Assert.Equal(new Settings(1, 0, 0.25f, "p2"), store.GetRecord("settings", StartSettings));
+        string backup = Assert.Single(Directory.GetFiles(_folder.Path, "saves.corrupt-*.json"));
+        Assert.Equal(content, File.ReadAllText(backup));
+        string warning = Assert.Single(log.Lines);
+        Assert.Contains("ColorPlayer1", warning);
+        Assert.Contains(backup, warning);
+
+        store.Set("settings", new Settings(2, 0, 0.25f, "p2"));
+        Assert.Equal(content, File.ReadAllText(backup));
+        Assert.Equal(new Settings(2, 0, 0.25f, "p2"), new SaveStore(_folder.Path).GetRecord("settings", StartSettings));
+    }
+
+    [Theory]
+    [InlineData("5")]
+    [InlineData("\"settings\"")]
+    [InlineData("[1, 0, 0.5]")]
+    public void A_value_that_is_no_record_gives_the_default_and_is_kept_aside(string stored)
+    {
+        File.WriteAllText(SavePath, $"{{\"settings\": {stored}}}");
+        using var log = new LogCapture();
+        var store = new SaveStore(_folder.Path);
+
+        Assert.Same(StartSettings, store.GetRecord("settings", StartSettings));
+        Assert.Single(Directory.GetFiles(_folder.Path, "saves.corrupt-*.json"));
+        Assert.Contains("'settings'", Assert.Single(log.Lines));
+    }
+
     [Fact]
     public void Records_and_arrays_come_back_from_a_new_store()
     {

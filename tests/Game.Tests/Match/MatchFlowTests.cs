@@ -1,10 +1,12 @@
 using System.Numerics;
 using Shatterbots.Engine.Input;
 using Shatterbots.Engine.Scene;
+using Shatterbots.Engine.Services;
 using Shatterbots.Engine.UI;
 using Shatterbots.Game.Content;
 using Shatterbots.Game.Fighters;
 using Shatterbots.Game.Match;
+using Shatterbots.Game.Shared;
 
 namespace Shatterbots.Game.Tests.Match;
 
@@ -18,13 +20,18 @@ public class MatchFlowTests
         return match;
     }
 
-    private static void Press(HeadlessMatch match, Key key)
+    private static void Press(HeadlessMatch match, Key key) => Hand.Tap(match.Runner, key);
+
+    /// <summary>The pause key of the keyboard, or Start on the first pad.</summary>
+    private static void SetPause(HeadlessMatch match, bool pad, bool down)
     {
         var input = match.Runtime.Platform.Input;
-        input.SetKey(key, true);
-        match.Step();
-        input.SetKey(key, false);
-        match.Step();
+        if (!pad) input.SetKey(Key.Escape, down);
+        else
+        {
+            input.SetGamepadConnected(0, true);
+            input.SetGamepadButton(0, GamepadButton.Start, down);
+        }
     }
 
     private static void BreakHead(RobotController robot)
@@ -75,6 +82,33 @@ public class MatchFlowTests
         Assert.Equal(MatchHud.JoystickSize * MatchHud.StartSizeRatio, m.joystick1Rt.SizeDelta.X);
         Assert.NotNull(match.Runtime.Services.Saves.Get<JoystickLayout?>(Shared.GameKeys.joystickLayoutKey(2), null));
         if (withMusic) Assert.False(musicManager.Instance!.musicSource!.Mute);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_pause_press_pauses_however_long_it_is_held_and_the_next_press_continues(bool pad)
+    {
+        var match = Running();
+        var m = match.Manager;
+        SetPause(match, pad, down: true);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            match.Step();
+            Assert.Equal(0f, match.Runtime.Time.TimeScale);
+        }
+        SetPause(match, pad, down: false);
+        match.StepSeconds(0.5f);
+        Assert.Equal(0f, match.Runtime.Time.TimeScale);
+        Assert.True(m.pauseMenu!.ActiveSelf);
+
+        SetPause(match, pad, down: true);
+        match.Step(10);
+        SetPause(match, pad, down: false);
+        match.Step();
+        Assert.Equal(1f, match.Runtime.Time.TimeScale);
+        Assert.False(m.pauseMenu.ActiveSelf);
+        Assert.True(m.pauseGameplay!.ActiveSelf);
     }
 
     [Fact]
@@ -171,6 +205,31 @@ public class MatchFlowTests
         Assert.Equal(2, match.State.adShown);
     }
 
+    /// <summary>A running match whose link opener opens the store page, or fails to start.</summary>
+    private static HeadlessMatch WithStorePage(bool opens)
+    {
+        var match = new HeadlessMatch(2, 0, mode: 0, services: runtime => PlatformServices.InMemory(runtime.MainThread,
+            new UrlOpener(GameLinks.All, _ => { if (!opens) throw new System.ComponentModel.Win32Exception(2, "No such file or directory"); })));
+        match.StepSeconds(2.5f);
+        return match;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_store_page_that_opened_stops_the_rate_offer(bool opens)
+    {
+        var match = WithStorePage(opens);
+        match.Manager.numTotalGame = 12;
+        match.Manager.offerRating();
+        match.StepSeconds(3.1f);
+        var rate = match.Manager.rateBtnRect!;
+        Assert.True(rate.GameObject.ActiveSelf);
+        match.Manager.rateThisApp();
+        Assert.False(rate.GameObject.ActiveSelf);
+        Assert.Equal(opens, match.Runtime.Services.Preferences.HasKey(Shared.GameKeys.ratedKey));
+    }
+
     [Theory]
     [InlineData(10, 3, false, false)]
     [InlineData(11, 3, false, false)]
@@ -179,7 +238,7 @@ public class MatchFlowTests
     [InlineData(12, 0, false, false)]
     public void The_rate_offer_comes_every_few_matches_from_the_eleventh_until_the_player_rated(int gamesPlayed, int modulo, bool rated, bool offered)
     {
-        var match = Running();
+        var match = WithStorePage(opens: true);
         var prefs = match.Runtime.Services.Preferences;
         if (rated) prefs.SetInt(Shared.GameKeys.ratedKey, 0);
         match.State.RATE_BTN_MODULO = modulo;
@@ -213,13 +272,69 @@ public class MatchFlowTests
     [Fact]
     public void The_first_scene_passes_on_to_the_menu()
     {
-        var runner = new Engine.Timing.HeadlessRunner();
-        GameContent.Install(runner.Runtime);
-        runner.Runtime.Scenes.LoadNow(GameContent.FirstScene);
-        runner.Step();
+        var runner = Launch.FromFirstScene();
         Assert.Equal(MenuScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
         Assert.NotNull(GAME_STATE.instance);
         Assert.NotNull(musicManager.Instance);
+    }
+
+    private static void AssertMusicComesUp(Action<float> step)
+    {
+        step(0.1f);
+        var music = musicManager.Instance!.musicSource!;
+        Assert.True(music.IsPlaying);
+        step(1.1f);
+        Assert.Equal(GAME_STATE.instance!.volMusic, music.Volume, 3);
+    }
+
+    [Fact]
+    public void The_screen_is_kept_awake_from_the_first_scene_through_the_match()
+    {
+        var runner = Launch.FromFirstScene();
+        var screen = runner.Runtime.Platform.Screen;
+        Assert.True(screen.NeverSleep);
+        Hand.Tap(runner, Key.Enter);
+        runner.StepSeconds(1f);
+        Assert.Equal(MatchScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
+        Assert.True(screen.NeverSleep);
+    }
+
+    [Fact]
+    public void The_menu_plays_music_at_the_first_launch()
+    {
+        var runner = Launch.FromFirstScene();
+        Assert.Equal(MenuScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
+        AssertMusicComesUp(runner.StepSeconds);
+    }
+
+    [Theory]
+    [InlineData("home")]
+    [InlineData("menu")]
+    public void Back_in_the_menu_after_a_match_the_music_plays(string button)
+    {
+        var match = Running();
+        var runtime = match.Runtime;
+        if (button == "home") Press(match, Key.Escape);
+        else
+        {
+            BreakHead(Robot(match, 1));
+            match.StepSeconds(1.6f);
+        }
+        ButtonNamed(runtime, button).OnClick.Invoke();
+        match.StepSeconds(0.6f);
+        Assert.Equal(MenuScene.BuildIndex, runtime.Scenes.ActiveSceneIndex);
+        AssertMusicComesUp(match.StepSeconds);
+    }
+
+    [Fact]
+    public void Fight_pressed_while_the_menu_music_fades_in_leaves_it_at_the_players_volume_in_the_match()
+    {
+        var runner = Launch.FromFirstScene();
+        runner.Step(3);
+        Hand.Tap(runner, Key.Enter);
+        Assert.Equal(MatchScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
+        runner.StepSeconds(2f);
+        Assert.Equal(GAME_STATE.instance!.volMusic, musicManager.Instance!.musicSource!.Volume, 3);
     }
 
     [Fact]

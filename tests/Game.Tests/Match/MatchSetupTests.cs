@@ -131,4 +131,16 @@ public class MatchSetupTests
         match.StepSeconds(0.1f);
         Assert.Equal(2, match.Manager.numTotalGame);
     }
+
+    [Theory]
+    [InlineData(5, 6)]
+    [InlineData(-4, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void The_games_played_count_never_goes_below_one_or_wraps(int stored, int counted)
+    {
+        var match = new HeadlessMatch(players: 2, bots: 0, beforeLoad: runtime => runtime.Services.Preferences.SetInt(GameKeys.gamesPlayedKey, stored));
+        match.StepSeconds(0.1f);
+        Assert.Equal(counted, match.Manager.numTotalGame);
+        Assert.Equal(counted, match.Runtime.Services.Preferences.GetInt(GameKeys.gamesPlayedKey, 0));
+    }
 }

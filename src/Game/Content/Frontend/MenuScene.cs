@@ -25,7 +25,8 @@ public static class MenuScene
     {
         new GameObject("GAME_STATE").AddComponent<GAME_STATE>();
         new GameObject("victoryCount").AddComponent<victoryCount>();
-        MusicService.Build();
+        // Nothing to wait for here: the menu plays its music at once, at launch and back from a match.
+        MusicService.Build(waitForArena: false);
 
         new GameObject("Main Camera").AddComponent<Camera>().BackgroundColor = Color.FromBytes(24, 28, 38);
         var sfx = MusicService.Source(new GameObject("sfx"), loop: false);

@@ -31,7 +31,7 @@ public static class MatchScene
         new GameObject("GAME_STATE").AddComponent<GAME_STATE>();
         new GameObject("victoryCount").AddComponent<victoryCount>();
 
-        MusicService.Build();
+        MusicService.Build(waitForArena: true);
         var camera = BuildCamera();
         var sounds = BuildSounds();
         BuildSparks();

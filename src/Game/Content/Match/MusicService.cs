@@ -18,12 +18,14 @@ public static class MusicService
     public static void Register(Runtime runtime, string? cacheFolder) =>
         runtime.Services.Assets.Register(MusicKey, () => cacheFolder == null ? InMemory.Value : new MusicCache(cacheFolder).Load());
 
-    public static void Build()
+    /// <summary>The service of a scene; <paramref name="waitForArena"/> holds the music back until a match's arena is in place.</summary>
+    public static void Build(bool waitForArena)
     {
         var go = new GameObject("musicManager");
         var music = go.AddComponent<musicManager>();
         music.musicSource = Source(go, loop: true);
         music.musicReference = MusicKey;
+        music.waitForArena = waitForArena;
     }
 
     /// <summary>An audio source that waits to be told to play.</summary>

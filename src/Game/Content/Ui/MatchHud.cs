@@ -10,9 +10,10 @@ using static Shatterbots.Game.Content.Widgets;
 namespace Shatterbots.Game.Content;
 
 /// <summary>
-/// The match's screen canvas: the event system, the four players' on-screen joysticks (one per corner,
-/// draggable while paused), the pause button and menu, the end-of-round panel, the rate offer, the
-/// ready and fight banners and the binding indicators, all handed to the match manager.
+/// The match's screen interface: the event system, the four players' on-screen joysticks (one per
+/// corner, draggable while paused) on a canvas of their own beneath the rest, the pause button and
+/// menu, the end-of-round panel, the rate offer, the ready and fight banners and the binding
+/// indicators, all handed to the match manager.
 /// </summary>
 public static class MatchHud
 {
@@ -20,8 +21,12 @@ public static class MatchHud
     public const float JoystickSize = 200f;
     public const float CornerInset = 150f;
 
-    /// <summary>Start size (before the match) and play size, against the authored size.</summary>
-    public const float StartSizeRatio = 0.75f;
+    /// <summary>
+    /// Start size and play size, against the authored size. The start size is the authored one: the
+    /// layout is stored at the start size and placed again at the authored size when the next match
+    /// starts, so any other start size would shift every joystick a little further out each match.
+    /// </summary>
+    public const float StartSizeRatio = 1f;
     public const float PlaySizeRatio = 1f;
 
     public static readonly Vector2 PauseButtonSize = new(64f, 64f);
@@ -43,11 +48,15 @@ public static class MatchHud
     public static void Build(GameManager manager)
     {
         new GameObject("EventSystem").AddComponent<EventSystem>();
+        // Switched off, so drawn and touched nowhere, until the manager lifts the black screen.
+        var joysticks = ScreenCanvas("joystickCanvas");
+        joysticks.Enabled = false;
+        manager.joystickCanvas = joysticks;
         var root = ScreenCanvas().GameObject;
         manager.canv = root.GetComponent<RectTransform>();
         manager.btnClip = GameSounds.Click().Pick();
 
-        BuildJoysticks(manager, root.Transform);
+        BuildJoysticks(manager, joysticks.Transform);
         BuildPause(manager, root.Transform);
         BuildReplayPanel(manager, root.Transform);
         BuildRateButton(manager, root.Transform);

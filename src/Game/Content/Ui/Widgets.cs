@@ -15,10 +15,10 @@ public static class Widgets
 
     private static readonly Color ButtonFace = Color.FromBytes(70, 86, 120);
 
-    /// <summary>The screen canvas of a scene, fitted to the reference resolution.</summary>
-    public static Canvas ScreenCanvas()
+    /// <summary>A screen canvas of a scene, fitted to the reference resolution.</summary>
+    public static Canvas ScreenCanvas(string name = "Canvas")
     {
-        var root = new GameObject("Canvas");
+        var root = new GameObject(name);
         root.AddComponent<RectTransform>();
         var canvas = root.AddComponent<Canvas>();
         canvas.ScaleMode = CanvasScaleMode.ScaleWithScreenSize;

@@ -30,9 +30,12 @@ public abstract class OnScreenJoystick : Component, IPointerDownHandler, IDragHa
     public Vector3[] corners = new Vector3[4];
     public Vector2 cornerPosition;
     public bool IsTouching;
+    /// <summary>
+    /// The centre at rest, in canvas units from the joystick's corner: kept against the corner rather
+    /// than in pixels, so a resized window or a switch to full screen does not leave it behind.
+    /// </summary>
     public Vector2 memoCenterJoystick;
     public Vector2 centreOffset;
-    public Vector2 sizeCanvasParent;
 
     private RectTransform? _background;
     private RectTransform? _handle;
@@ -69,8 +72,7 @@ public abstract class OnScreenJoystick : Component, IPointerDownHandler, IDragHa
         _background.Pivot = new Vector2(1f, 0f);
         _background.AnchorMin = _background.AnchorMax = Corner;
         Transform.Position = cornerPosition;
-        memoCenterJoystick = _handle.Transform.Position;
-        sizeCanvasParent = Transform.Parent?.LocalScale ?? Vector2.One;
+        resetPos();
         playSize = _background.SizeDelta * ratioNewSize;
         startSize = _background.SizeDelta * ratioNewSize2;
     }
@@ -78,12 +80,11 @@ public abstract class OnScreenJoystick : Component, IPointerDownHandler, IDragHa
     /// <summary>The current input, (0, 0, 0) at rest.</summary>
     public Vector3 GetInputDirection() => new(inputVector.X, inputVector.Y, 0f);
 
-    /// <summary>Takes the handle's place as the new centre after the joystick was moved.</summary>
+    /// <summary>Takes the background's centre as the new centre after the joystick was moved.</summary>
     public void resetPos()
     {
-        if (_handle == null) return;
-        memoCenterJoystick = _handle.Transform.Position;
-        sizeCanvasParent = Transform.Parent?.LocalScale ?? Vector2.One;
+        if (_background == null) return;
+        memoCenterJoystick = _background.AnchoredPosition + _background.Rect.Center;
     }
 
     public void setStartSize() => Size(startSize, 4);
@@ -96,7 +97,7 @@ public abstract class OnScreenJoystick : Component, IPointerDownHandler, IDragHa
         if (_background == null) return;
         _background.SizeDelta = size;
         centreOffset = new Vector2(0.5f, -0.5f) * size.X;
-        Transform.Position = memoCenterJoystick + centreOffset * sizeCanvasParent;
+        _background.AnchoredPosition = memoCenterJoystick + centreOffset;
         joystickHandleDistance = handleDistance;
     }
 
@@ -123,8 +124,8 @@ public abstract class OnScreenJoystick : Component, IPointerDownHandler, IDragHa
     private void Follow(Vector2 delta, Vector2 size)
     {
         var screen = Runtime.Current.Platform.Screen;
-        // Sizes are in canvas units, positions in pixels: scale the size by the canvas before comparing.
-        var sizePx = size * sizeCanvasParent;
+        // Sizes are in canvas units, positions in pixels: scale the size by the canvas as it is now.
+        var sizePx = size * (Transform.Parent?.LocalScale ?? Vector2.One);
         int half = screen.Width / 2;
         float minX = LeftHalf ? sizePx.X : sizePx.X + half;
         float maxX = LeftHalf ? half : screen.Width;
