@@ -48,8 +48,9 @@ internal sealed class JsonFileStore
     {
         if (!_values.TryGetValue(key, out var element) || element.ValueKind == JsonValueKind.Null) return defaultValue;
         if (TryRead(element, typeof(T), out var value, out string error)) return value is T read ? read : defaultValue;
+        // The next write of this key would lose what is stored: keep the file aside first.
         if (_warned.Add(key))
-            Log.Warning(_source, $"the value under '{key}' does not read as {typeof(T).Name} ({error}); using the default");
+            Log.Warning(_source, $"the value under '{key}' does not read as {typeof(T).Name} ({error}); using the default{KeptAside()}");
         return defaultValue;
     }
 

@@ -69,9 +69,10 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("2.5")]
     [InlineData("[1, 2]")]
     [InlineData("99999999999")]
-    public void A_value_of_the_wrong_type_gives_the_default_and_warns_once(string stored)
+    public void A_value_of_the_wrong_type_gives_the_default_warns_once_and_keeps_the_file_aside(string stored)
     {
-        File.WriteAllText(SavePath, $"{{\"count\": {stored}, \"flags\": [true, false]}}");
+        string content = $"{{\"count\": {stored}, \"flags\": [true, false]}}";
+        File.WriteAllText(SavePath, content);
         using var log = new LogCapture();
         var store = new SaveStore(_folder.Path);
 
@@ -79,7 +80,7 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(3, store.Get("count", 3));
         Assert.Equal([true, false], store.Get<bool[]>("flags", []));
         Assert.Contains("'count'", Assert.Single(log.Lines));
-        Assert.Empty(Directory.GetFiles(_folder.Path, "saves.corrupt-*"));
+        Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "saves.corrupt-*"))));
     }
 
     private static readonly Settings StartSettings = new(1, 1, 0.6f, "p1");
