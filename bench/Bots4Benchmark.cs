@@ -1,40 +1,33 @@
-using Shatterbots.Engine.Timing;
+using System.Diagnostics;
 using Shatterbots.Game.Match;
 
 namespace Shatterbots.Bench;
 
-/// <summary>Four bots fighting headless for 60 simulated seconds, ten rounds on different seeds.</summary>
+/// <summary>Whole matches of four bots played to the end, scene loads included, after one warm-up match: how much faster than real time.</summary>
 public sealed class Bots4Benchmark : IBenchmark
 {
     private const int Rounds = 10;
-    private const float RoundSeconds = 60f;
+    private const float MaxRoundSeconds = 180f;
 
     public string Name => "bots4";
 
-    public string Description => $"four bots fighting for {RoundSeconds} simulated seconds, {Rounds} rounds";
+    public string Description => $"{Rounds} whole matches of four bots, loads included, after a warm-up match";
 
     public IReadOnlyList<(string Key, double Value)> Run()
     {
-        int steps = (int)(RoundSeconds / TimeState.DefaultFixedDeltaTime);
-        var samples = new List<double>(Rounds * steps);
-        for (int round = 0; round < Rounds; round++)
-        {
-            var match = new HeadlessMatch(players: 0, bots: 4, mode: 1, seed: round + 1);
-            for (int i = 0; i < steps; i++)
-            {
-                long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-                match.Step();
-                samples.Add(System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
-            }
-        }
-        var sorted = samples.ToArray();
-        Array.Sort(sorted);
-        double wallSeconds = sorted.Sum() / 1000.0;
-        return
-        [
-            ("realtime_x", Rounds * RoundSeconds / wallSeconds),
-            ("step_ms_mean", sorted.Average()),
-            ("step_ms_p99", Measure.Percentile(sorted, 0.99)),
-        ];
+        Play(seed: 0);
+        double simulated = 0;
+        long t0 = Stopwatch.GetTimestamp();
+        for (int round = 0; round < Rounds; round++) simulated += Play(seed: round + 1);
+        double wall = Stopwatch.GetElapsedTime(t0).TotalSeconds;
+        return [("rounds", Rounds), ("simulated_s", simulated), ("wall_s", wall), ("realtime_x", simulated / wall)];
+    }
+
+    /// <summary>Loads a match and plays it to its end; the simulated seconds.</summary>
+    private static double Play(int seed)
+    {
+        var match = new HeadlessMatch(players: 0, bots: 4, mode: 1, seed: seed);
+        match.PlayOut(MaxRoundSeconds);
+        return match.Runtime.Time.FrameTime;
     }
 }

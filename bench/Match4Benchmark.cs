@@ -4,10 +4,13 @@ using Shatterbots.Game.Match;
 
 namespace Shatterbots.Bench;
 
-/// <summary>A four-robot match, every robot walking and flying under scripted keys, 3,000 steps.</summary>
+/// <summary>
+/// Four people walking and flying at each other under scripted keys. A first match warms the code up;
+/// the second is measured only while all four robots are in play, up to its step budget.
+/// </summary>
 public sealed class Match4Benchmark : IBenchmark
 {
-    private const int Steps = 3000;
+    private const int MaxSteps = 3000;
 
     /// <summary>Each player's keys: right, left, up (fly) as the script cycles through them.</summary>
     private static readonly Key[][] Keys =
@@ -20,20 +23,25 @@ public sealed class Match4Benchmark : IBenchmark
 
     public string Name => "match4";
 
-    public string Description => $"four robots walking and flying in a match, {Steps} steps";
+    public string Description => $"four robots walking and flying in a match, measured while all four are in play (up to {MaxSteps} steps)";
 
     public IReadOnlyList<(string Key, double Value)> Run()
     {
+        Play();
+        return Play().Figures();
+    }
+
+    private static Measure Play()
+    {
         var match = new HeadlessMatch(players: 4, bots: 0, seed: 1);
-        var runner = match.Runner;
-        runner.StepSeconds(2.5f);
-        int frame = 0;
-        var (mean, p99, alloc) = Measure.Steps(100, Steps, () =>
+        match.StepSeconds(2.5f);
+        var measure = new Measure(match.Runtime.Physics);
+        for (int frame = 0; frame < MaxSteps && match.Manager.robotInMatch.Count == 4; frame++)
         {
-            Script(runner, frame++);
-            runner.Step();
-        });
-        return [("step_ms_mean", mean), ("step_ms_p99", p99), ("alloc_bytes_per_step", alloc)];
+            Script(match.Runner, frame);
+            measure.Step(() => match.Step());
+        }
+        return measure;
     }
 
     /// <summary>Two seconds walking right, two walking left, one and a half flying, each player a little out of phase.</summary>

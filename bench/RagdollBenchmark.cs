@@ -33,10 +33,10 @@ public sealed class RagdollBenchmark : IBenchmark
         ground.Transform.Position = new Vector2(0f, -1f);
         ground.AddComponent<BoxCollider2D>().Size = new Vector2(80f, 2f);
         for (int i = 0; i < RagdollCount; i++) Ragdoll(new Vector2(-9f + i * 6f, 2.5f + i % 2 * 2f), i);
-        var (mean, p99, alloc) = Measure.Steps(100, Steps, runner.Step);
+        var measure = Measure.Window(runner.Runtime.Physics, 100, Steps, runner.Step);
         return
         [
-            ("step_ms_mean", mean), ("step_ms_p99", p99), ("alloc_bytes_per_step", alloc),
+            .. measure.Figures(),
             ("bodies", runner.Runtime.Physics.BodyCount), ("contacts_per_step", ContactCounter.Total / (double)(Steps + 100)),
         ];
     }

@@ -17,8 +17,7 @@ public sealed class SceneBenchmark : IBenchmark
     {
         var runner = new HeadlessRunner();
         for (int i = 0; i < ObjectCount; i++) new GameObject("spinner " + i).AddComponent<Spinner>();
-        var (mean, p99, alloc) = Measure.Steps(100, Frames, runner.Step);
-        return [("frame_ms_mean", mean), ("frame_ms_p99", p99), ("alloc_bytes_per_frame", alloc)];
+        return Measure.Window(runner.Runtime.Physics, 100, Frames, runner.Step).Figures();
     }
 
     private sealed class Spinner : Component

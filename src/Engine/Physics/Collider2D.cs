@@ -246,7 +246,7 @@ public abstract class Collider2D : Component
             body.AddCollider(this);
             return;
         }
-        _ownBody = World.Native.CreateBody(Transform.Position.ToAether(), Transform.Rotation * AetherMath.DegToRad);
+        using (new LibraryCall(World)) _ownBody = World.Native.CreateBody(Transform.Position.ToAether(), Transform.Rotation * AetherMath.DegToRad);
         _ownBody.Tag = this;
         _host = _ownBody;
         RefreshOwnBody();
@@ -259,7 +259,8 @@ public abstract class Collider2D : Component
             _rigidbody.RemoveCollider(this);
             _rigidbody.ApplyMass();
         }
-        if (_ownBody != null) World.Native.Remove(_ownBody);
+        if (_ownBody != null)
+            using (new LibraryCall(World)) World.Native.Remove(_ownBody);
         _rigidbody = null;
         _ownBody = null;
         _host = null;
@@ -278,7 +279,8 @@ public abstract class Collider2D : Component
         CreateShapes(_frame, shapes);
         foreach (var shape in shapes)
         {
-            var f = _host.CreateFixture(shape);
+            Fixture f;
+            using (new LibraryCall(World)) f = _host.CreateFixture(shape);
             if (shape is ChainShape) World.ChainFixtures++;
             f.Tag = this;
             f.IsSensor = _isTrigger;
@@ -300,7 +302,7 @@ public abstract class Collider2D : Component
         foreach (var f in _fixtures)
         {
             if (f.Shape is ChainShape) World.ChainFixtures--;
-            _host.Remove(f);
+            using (new LibraryCall(World)) _host.Remove(f);
         }
         _fixtures.Clear();
     }

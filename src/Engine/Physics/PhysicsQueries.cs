@@ -33,7 +33,9 @@ internal sealed class PhysicsQueries
         Collider2D? best = null;
         float bestFraction = float.MaxValue;
         Vector2 bestPoint = default, bestNormal = default;
-        using (ChainScratch.Take(_world)) _world.Native.RayCast((fixture, point, normal, fraction) =>
+        using (new LibraryCall(_world))
+        using (ChainScratch.Take(_world))
+            _world.Native.RayCast((fixture, point, normal, fraction) =>
         {
             if (fixture.Tag is not Collider2D c || !Accepts(c, layerMask)) return -1f;
             if (fraction < bestFraction || (fraction == bestFraction && c.Id < best!.Id))
@@ -54,11 +56,12 @@ internal sealed class PhysicsQueries
         if (!AetherMath.IsFinite(point)) return found;
         var p = point.ToAether();
         var box = new AABB(p - new nkast.Aether.Physics2D.Common.Vector2(0.001f), p + new nkast.Aether.Physics2D.Common.Vector2(0.001f));
-        _world.Native.QueryAABB(fixture =>
-        {
-            if (fixture.Tag is Collider2D c && Accepts(c, layerMask) && !found.Contains(c) && fixture.TestPoint(ref p)) found.Add(c);
-            return true;
-        }, ref box);
+        using (new LibraryCall(_world))
+            _world.Native.QueryAABB(fixture =>
+            {
+                if (fixture.Tag is Collider2D c && Accepts(c, layerMask) && !found.Contains(c) && fixture.TestPoint(ref p)) found.Add(c);
+                return true;
+            }, ref box);
         found.Sort(ById);
         return found;
     }
@@ -67,18 +70,19 @@ internal sealed class PhysicsQueries
     {
         var found = new List<Collider2D>();
         probe.ComputeAABB(out var box, ref pose, 0);
-        _world.Native.QueryAABB(fixture =>
-        {
-            if (fixture.Tag is not Collider2D c || !Accepts(c, layerMask) || found.Contains(c)) return true;
-            fixture.Body.GetTransform(out var xf);
-            for (int child = 0; child < fixture.Shape.ChildCount; child++)
-                if (Collision.TestOverlap(probe, 0, fixture.Shape, child, ref pose, ref xf))
-                {
-                    found.Add(c);
-                    break;
-                }
-            return true;
-        }, ref box);
+        using (new LibraryCall(_world))
+            _world.Native.QueryAABB(fixture =>
+            {
+                if (fixture.Tag is not Collider2D c || !Accepts(c, layerMask) || found.Contains(c)) return true;
+                fixture.Body.GetTransform(out var xf);
+                for (int child = 0; child < fixture.Shape.ChildCount; child++)
+                    if (Collision.TestOverlap(probe, 0, fixture.Shape, child, ref pose, ref xf))
+                    {
+                        found.Add(c);
+                        break;
+                    }
+                return true;
+            }, ref box);
         found.Sort(ById);
         return found;
     }

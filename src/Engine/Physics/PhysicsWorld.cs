@@ -91,6 +91,9 @@ public sealed class PhysicsWorld
     /// <summary>Bodies in the world, simulated or not.</summary>
     public int BodyCount => _bodies.Count;
 
+    /// <summary>Bytes the physics library has allocated on our calls into it so far (on the stepping thread).</summary>
+    public long LibraryAllocatedBytes { get; internal set; }
+
     /// <summary>A hash of every body's position and angle, in the order the bodies joined: equal runs give equal hashes.</summary>
     public ulong PoseHash()
     {
@@ -149,7 +152,7 @@ public sealed class PhysicsWorld
     {
         foreach (var joint in _joints.ToArray())
             if (joint.Joins(body.Body)) joint.Drop();
-        Native.Remove(body.Body);
+        using (new LibraryCall(this)) Native.Remove(body.Body);
         _bodies.Remove(body);
     }
 
@@ -179,7 +182,9 @@ public sealed class PhysicsWorld
             TOIPositionIterations = nkast.Aether.Physics2D.Settings.TOIPositionIterations,
             AutoClearForces = true,
         };
-        using (ChainScratch.Take(this)) Native.Step(dt, ref iterations);
+        using (new LibraryCall(this))
+        using (ChainScratch.Take(this))
+            Native.Step(dt, ref iterations);
         _stepCount++;
         for (int i = 0; i < _bodies.Count; i++) _bodies[i].AfterStep();
         for (int i = 0; i < _bodies.Count; i++) _bodies[i].SyncTransform(_stepCount);

@@ -331,7 +331,8 @@ public sealed class Rigidbody2D : Component
 
     private Body CreateBody()
     {
-        var body = World.Native.CreateBody(Transform.Position.ToAether(), Transform.Rotation * AetherMath.DegToRad, ToNative());
+        Body body;
+        using (new LibraryCall(World)) body = World.Native.CreateBody(Transform.Position.ToAether(), Transform.Rotation * AetherMath.DegToRad, ToNative());
         body.Tag = this;
         body.Enabled = false;
         body.AngularDamping = 0.05f;
