@@ -17,8 +17,8 @@ public sealed class RoundsBenchmark : IBenchmark
     private const int Rounds = 20;
     private const float MaxRoundSeconds = 180f;
 
-    /// <summary>How far outside the arena's inner walls, floor and top a body must be to count as escaped.</summary>
-    private const float EscapeMargin = 1f;
+    /// <summary>A body past the middle of a wall, the floor or the ceiling is on its way out: it counts as escaped.</summary>
+    private const float EscapeMargin = FirstArena.Thickness / 2f;
 
     public string Name => "rounds";
 

@@ -36,6 +36,22 @@ public abstract class Collider2D : Component
 
     private PhysicsWorld World => GameObject.Runtime.Physics;
 
+    /// <summary>
+    /// For a collider the world owns (no body of its own): whether fast bodies are swept against it so they
+    /// cannot tunnel through. A wall thicker than anything moves in a step can do without, which is cheaper.
+    /// </summary>
+    public bool SweepsFastBodies
+    {
+        get => _sweepsFastBodies;
+        set
+        {
+            _sweepsFastBodies = value;
+            if (_ownBody != null) _ownBody.IgnoreCCD = !value;
+        }
+    }
+
+    private bool _sweepsFastBodies = true;
+
     /// <summary>A trigger reports overlaps and never pushes; switching ends its current contacts.</summary>
     public bool IsTrigger
     {
@@ -248,6 +264,7 @@ public abstract class Collider2D : Component
         }
         using (new LibraryCall(World)) _ownBody = World.Native.CreateBody(Transform.Position.ToAether(), Transform.Rotation * AetherMath.DegToRad);
         _ownBody.Tag = this;
+        _ownBody.IgnoreCCD = !_sweepsFastBodies;
         _host = _ownBody;
         RefreshOwnBody();
     }

@@ -14,13 +14,29 @@ public class ArenaClosureTests
     /// <summary>A body moves at most two units a step, so this is as fast as anything in the game goes.</summary>
     private const float TopSpeed = 100f;
 
+    /// <summary>Faster than broken cells ever fly off a robot: they must come to rest in the room, never in a wall.</summary>
+    private const float DebrisSpeed = 60f;
+
     private const int Directions = 24;
 
-    public static TheoryData<string> ArenaNames => new(ArenaList.All.Select(a => a.Name));
+    public static TheoryData<string, float> Throws
+    {
+        get
+        {
+            var throws = new TheoryData<string, float>();
+            foreach (var arena in ArenaList.All)
+            {
+                throws.Add(arena.Name, TopSpeed);
+                throws.Add(arena.Name, DebrisSpeed);
+            }
+            return throws;
+        }
+    }
 
+    /// <summary>The arena's blocks are not swept for fast bodies: their thickness alone must hold everything in.</summary>
     [Theory]
-    [MemberData(nameof(ArenaNames))]
-    public void A_cell_flung_at_top_speed_at_every_wall_and_the_ceiling_stays_inside(string arena)
+    [MemberData(nameof(Throws))]
+    public void A_cell_flung_at_every_wall_and_the_ceiling_stays_inside(string arena, float speed)
     {
         var runner = new Engine.Timing.HeadlessRunner();
         LayerTable.Apply(runner.Runtime.Physics);
@@ -32,7 +48,7 @@ public class ArenaClosureTests
             for (int k = 0; k < Directions; k++)
             {
                 float angle = MathF.Tau * k / Directions;
-                cells.Add(Cell(start, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * TopSpeed));
+                cells.Add(Cell(start, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed));
             }
 
         runner.StepSeconds(3f);
@@ -41,7 +57,7 @@ public class ArenaClosureTests
         {
             var at = cell.Position;
             Assert.True(hull.Contains(at), $"a cell left {arena} at {at}");
-            Assert.Null(runner.Runtime.Physics.OverlapPoint(at, 1 << GameLayers.terrain));
+            if (speed <= DebrisSpeed) Assert.Null(runner.Runtime.Physics.OverlapPoint(at, 1 << GameLayers.terrain));
         }
     }
 

@@ -18,7 +18,7 @@ public static class FirstArena
 
     public const float HalfWidth = 19f;
     public const float WallHeight = 30f;
-    private const float Thickness = 4f;
+    public const float Thickness = 4f;
 
     private static readonly Color Ground = Color.FromBytes(74, 78, 92);
     private static readonly Color Wall = Color.FromBytes(52, 55, 66);
@@ -28,20 +28,29 @@ public static class FirstArena
     private static GameObject Build()
     {
         var root = new GameObject("arena1");
-        Block(root, "ground", new(0f, GroundTop - Thickness * 0.5f), new(HalfWidth * 2f + Thickness * 2f, Thickness), Ground);
-        Block(root, "wallLeft", new(-HalfWidth - Thickness * 0.5f, GroundTop + WallHeight * 0.5f), new(Thickness, WallHeight), Wall);
-        Block(root, "wallRight", new(HalfWidth + Thickness * 0.5f, GroundTop + WallHeight * 0.5f), new(Thickness, WallHeight), Wall);
-        Block(root, "ceiling", new(0f, GroundTop + WallHeight + Thickness * 0.5f), new(HalfWidth * 2f + Thickness * 2f, Thickness), Wall);
+        // The floor keeps sweeping fast bodies: the robots' stance leans on its swept contacts.
+        Block(root, "ground", new(0f, GroundTop - Thickness * 0.5f), new(HalfWidth * 2f + Thickness * 2f, Thickness), Ground, swept: true);
+        // The walls run through the floor and the ceiling: a seam at a corner lets a cell sliding in the
+        // floor's skin pass under a wall.
+        var wall = new Vector2(Thickness, WallHeight + Thickness * 2f);
+        Block(root, "wallLeft", new(-HalfWidth - Thickness * 0.5f, GroundTop + WallHeight * 0.5f), wall, Wall, swept: false);
+        Block(root, "wallRight", new(HalfWidth + Thickness * 0.5f, GroundTop + WallHeight * 0.5f), wall, Wall, swept: false);
+        Block(root, "ceiling", new(0f, GroundTop + WallHeight + Thickness * 0.5f), new(HalfWidth * 2f + Thickness * 2f, Thickness), Wall, swept: false);
         return root;
     }
 
-    /// <summary>A static block of terrain: the feet walk on it and cells that hit it take ground damage.</summary>
-    private static void Block(GameObject root, string name, Vector2 centre, Vector2 size, Color colour)
+    /// <summary>
+    /// A static block of terrain: the feet walk on it and cells that hit it take ground damage. Nothing moves
+    /// more than two units a step, so a block this thick stops it without sweeping fast bodies against it.
+    /// </summary>
+    private static void Block(GameObject root, string name, Vector2 centre, Vector2 size, Color colour, bool swept)
     {
         var go = new GameObject(name) { Tag = GameTags.debrisTag, Layer = GameLayers.terrain };
         go.Transform.SetParent(root.Transform, keepWorldPose: false);
         go.Transform.LocalPosition = centre;
-        go.AddComponent<BoxCollider2D>().Size = size;
+        var box = go.AddComponent<BoxCollider2D>();
+        box.Size = size;
+        box.SweepsFastBodies = swept;
         var sprite = go.AddComponent<SpriteRenderer>();
         sprite.Color = colour;
         sprite.DrawMode = SpriteDrawMode.Tiled;
