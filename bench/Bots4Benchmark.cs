@@ -15,7 +15,7 @@ public sealed class Bots4Benchmark : IBenchmark
 
     public IReadOnlyList<(string Key, double Value)> Run()
     {
-        Play(seed: 0);
+        Measure.WarmUp(() => Play(seed: 0), passes: 1);
         double simulated = 0;
         long t0 = Stopwatch.GetTimestamp();
         for (int round = 0; round < Rounds; round++) simulated += Play(seed: round + 1);

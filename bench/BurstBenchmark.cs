@@ -18,7 +18,7 @@ public sealed class BurstBenchmark : IBenchmark
 
     public IReadOnlyList<(string Key, double Value)> Run()
     {
-        Play();
+        Measure.WarmUp(() => Play(), passes: 8);
         return Play();
     }
 

@@ -6,7 +6,7 @@ namespace Shatterbots.Bench;
 
 /// <summary>
 /// Four people walking and flying at each other under scripted keys. A first match warms the code up;
-/// the second is measured only while all four robots are in play, up to its step budget.
+/// the next is measured only while all four robots are in play, up to its step budget.
 /// </summary>
 public sealed class Match4Benchmark : IBenchmark
 {
@@ -27,7 +27,7 @@ public sealed class Match4Benchmark : IBenchmark
 
     public IReadOnlyList<(string Key, double Value)> Run()
     {
-        Play();
+        Measure.WarmUp(() => Play(), passes: 1);
         return Play().Figures();
     }
 

@@ -18,6 +18,17 @@ public sealed class Measure
 
     public Measure(PhysicsWorld world) => _world = world;
 
+    /// <summary>
+    /// Runs a pass of the benchmark a few times and then gives the JIT a moment: methods are recompiled
+    /// with full optimisation in the background only after they have run a while, and a measured pass
+    /// that starts before that measures the quick first compilation instead of the game.
+    /// </summary>
+    public static void WarmUp(Action pass, int passes = 3)
+    {
+        for (int i = 0; i < passes; i++) pass();
+        Thread.Sleep(500);
+    }
+
     /// <summary>Runs warm-up steps first, then measures the given number of steps.</summary>
     public static Measure Window(PhysicsWorld world, int warmup, int steps, Action step)
     {
