@@ -7,7 +7,8 @@ namespace Shatterbots.Game.Content;
 /// The named layers and which of them collide. A robot's pieces pass through one another and through
 /// its owner's weapons, so limbs never jam on the body and a held weapon never fights its hand. Loose
 /// debris lands on the ground and on other debris but passes through fighters and their weapons: a
-/// shower of broken cells must not break the next cells in turn. Every other pair of game layers collides.
+/// shower of broken cells must not break the next cells in turn. A robot's push fields meet only the other
+/// players' robots. Every other pair of game layers collides.
 /// </summary>
 public static class LayerTable
 {
@@ -24,6 +25,13 @@ public static class LayerTable
 
     public static bool Collides(int a, int b)
     {
+        // A push field only shoves the other players' robots, so it never spends a contact on anything else.
+        int pushA = Array.IndexOf(GameLayers.pushLayers, a) + 1, pushB = Array.IndexOf(GameLayers.pushLayers, b) + 1;
+        if (pushA > 0 || pushB > 0)
+        {
+            int robotA = GameLayers.PlayerOfRobotLayer(a), robotB = GameLayers.PlayerOfRobotLayer(b);
+            return (pushA > 0 && robotB > 0 && robotB != pushA) || (pushB > 0 && robotA > 0 && robotA != pushB);
+        }
         int pa = PlayerLayerMask.OwnerOf(a), pb = PlayerLayerMask.OwnerOf(b);
         if (a == GameLayers.detachedLayer || b == GameLayers.detachedLayer) return pa == 0 && pb == 0;
         return pa == 0 || pa != pb;

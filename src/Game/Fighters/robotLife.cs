@@ -35,8 +35,16 @@ public sealed class robotLife : ROBOTLIFE_CLASS
         }
         int me = GameLayers.PlayerOfRobotLayer(layer);
         if (me == 0) return;
+        PutOnPushLayer(GameLayers.pushLayers[me - 1]);
         for (int player = 1; player <= 4; player++)
             if (player != me) AddPlayerLayers(player);
+    }
+
+    private void PutOnPushLayer(int layer)
+    {
+        if (pe != null) pe.GameObject.Layer = layer;
+        foreach (var effector in footPropulse)
+            if (effector != null) effector.GameObject.Layer = layer;
     }
 
     public void addPlayer1Layers() => AddPlayerLayers(1);

@@ -17,6 +17,9 @@ public static class GameLayers
     /// <summary>Weapons and held buildings of players 1 to 4.</summary>
     public static readonly int[] weaponLayers = [10, 11, 12, 13];
 
+    /// <summary>The push fields around players 1 to 4's robots: they meet only the other players' robots.</summary>
+    public static readonly int[] pushLayers = [16, 17, 18, 19];
+
     /// <summary>Per player, the names of its robot layer and its weapon layer.</summary>
     public static readonly string[][] playerLayerNames =
     [
@@ -42,6 +45,10 @@ public static class GameLayers
         (13, "Player4Weapon"),
         (14, "Player3"),
         (15, "Player4"),
+        (16, "Player1Push"),
+        (17, "Player2Push"),
+        (18, "Player3Push"),
+        (19, "Player4Push"),
     ];
 
     /// <summary>The player (1 to 4) whose robot layer this is, or 0.</summary>

@@ -29,6 +29,8 @@ public class LocomotionTests
         var (m, r) = Standing();
         float start = r.bassin!.Position.X;
         float worstTilt = 0f;
+        // The other robot walks off ahead, so this one walks the open floor rather than into it.
+        Hold(m, Key.Right, true);
         Hold(m, Key.D, true);
         for (int i = 0; i < 150; i++)
         {
