@@ -84,7 +84,8 @@ public sealed class MegaPunch : Component
             long step = Runtime.Current.Time.FixedStepCount;
             if (step == _struckAtStep) return;
             _struckAtStep = step;
-            foreach (var body in Bodies(rc_hit!))
+            var r = rc_hit!;
+            foreach (var body in (ReadOnlySpan<Rigidbody2D?>)[r.corps, r.ventre, r.bassin, r.jambe1, r.jambe2, r.pied1, r.pied2, r.epaule1, r.epaule2, r.bras1, r.bras2])
                 if (body != null) body.Velocity += ShareOfFistSpeed * v;
             if (collision.ContactCount > 0) pos = collision.GetContact(0).Point;
             hitEffect?.PlaceAt(pos, handBody.Rotation);
@@ -98,9 +99,6 @@ public sealed class MegaPunch : Component
             Release();
         }
     }
-
-    private static Rigidbody2D?[] Bodies(RobotController r) =>
-        [r.corps, r.ventre, r.bassin, r.jambe1, r.jambe2, r.pied1, r.pied2, r.epaule1, r.epaule2, r.bras1, r.bras2];
 
     /// <summary>After a blow the arm holds still a few steps and lets a held robot go.</summary>
     private void Release()
