@@ -47,6 +47,8 @@ internal sealed class DesktopHost
             return Program.FailureExitCode;
         }
         Raylib.SetTraceLogLevel(_options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
+        // The glyphs are rasterised while the window opens: neither waits for the other.
+        var glyphs = Fonts.Prepare();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         if (!Raylib.IsWindowReady())
@@ -59,7 +61,7 @@ internal sealed class DesktopHost
         Raylib.SetExitKey(KeyboardKey.Null);
         if (!_options.Windowed) WindowModes.Toggle();
 
-        var fonts = Fonts.Load();
+        var fonts = Fonts.Load(glyphs);
         var textures = new TextureCache();
         IAudioBackend? audio = _options.Audio ? RaylibAudioBackend.Open() : null;
         try
