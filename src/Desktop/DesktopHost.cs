@@ -47,13 +47,16 @@ internal sealed class DesktopHost
             return Program.FailureExitCode;
         }
         Raylib.SetTraceLogLevel(_options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
-        // The glyphs are rasterised while the window opens: neither waits for the other.
+        // The glyphs are rasterised, and the sound device and the game's first scene set up, on workers
+        // while the window opens: none of them needs the window.
         var glyphs = Fonts.Prepare();
+        var game = Task.Factory.StartNew(() => StartGame(glyphs), TaskCreationOptions.LongRunning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Shatterbots: the window could not be opened (is OpenGL 3.3 available?)");
+            game.GetAwaiter().GetResult().Audio?.Dispose();
             return Program.FailureExitCode;
         }
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
@@ -63,14 +66,14 @@ internal sealed class DesktopHost
 
         var fonts = Fonts.Load(glyphs);
         var textures = new TextureCache();
-        IAudioBackend? audio = _options.Audio ? RaylibAudioBackend.Open() : null;
+        var (runtime, audio) = game.GetAwaiter().GetResult();
         try
         {
             var sprites = new SpriteDrawer(textures);
             var text = new TextDrawer(fonts);
             _world = new WorldRenderer(sprites, text);
             _ui = new UiRenderer(sprites, text);
-            return Loop(audio);
+            return Loop(runtime);
         }
         finally
         {
@@ -81,15 +84,27 @@ internal sealed class DesktopHost
         }
     }
 
-    private int Loop(IAudioBackend? audio)
+    /// <summary>
+    /// The sound device (null when off or missing) and a runtime on the player's services with its first scene
+    /// loaded. It runs on a thread of its own before the main loop starts, which then takes the runtime over.
+    /// </summary>
+    private (Runtime Runtime, IAudioBackend? Audio) StartGame(Task glyphs)
     {
+        IAudioBackend? audio = _options.Audio ? RaylibAudioBackend.Open() : null;
         var runtime = new Runtime(new StopwatchClock(), _options.Seed ?? Environment.TickCount);
         // A window keeps drawing while the arena and the music load in the background.
         runtime.Services = PlatformServices.InFolder(DataFolder.Default, runtime.MainThread, GameLinks.All, new BackgroundLoads(runtime.MainThread));
         runtime.Audio.UseBackend(audio);
+        // The first scene switches the log off for a normal run: what the glyphs' worker has to say goes out first.
+        glyphs.Wait();
+        Program.Boot(runtime, _options, MusicCache.DefaultFolder());
+        return (runtime, audio);
+    }
+
+    private int Loop(Runtime runtime)
+    {
         var poller = new DevicePoller(runtime.Platform.Input);
         runtime.BeforeFrame += poller.Poll;
-        Program.Boot(runtime, _options, MusicCache.DefaultFolder());
 
         using var wake = new WakeKeeper();
         bool saved = true, grabbed = false;
