@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Shatterbots.Desktop.Audio;
 using Shatterbots.Desktop.Display;
@@ -125,6 +126,7 @@ internal sealed class DesktopHost
 
             grabbed = ++frames == _options.Frames;
             saved = Present(runtime, view, grabbed);
+            if (frames == 1 && _options.Verbose) LogLaunchTime();
             if (grabbed) break;
         }
         // Closed or quit before the frame count: the last frame is drawn once more for the screenshot.
@@ -148,6 +150,13 @@ internal sealed class DesktopHost
         }
         Raylib.EndDrawing();
         return saved;
+    }
+
+    /// <summary>How long the player waited for the first picture, counted from the start of the process.</summary>
+    private static void LogLaunchTime()
+    {
+        var waited = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info(nameof(DesktopHost), $"first frame shown {waited.TotalMilliseconds:F0} ms after launch");
     }
 
     // The game asks for a frame rate and vertical sync through the screen model; apply them when they change.
