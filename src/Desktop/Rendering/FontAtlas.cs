@@ -108,6 +108,7 @@ internal sealed unsafe class FontAtlas : IDisposable
 
     private bool IsWhiteCorner()
     {
+        if (Width < 3 || Height < 3) return false;
         for (int y = Height - 3; y < Height; y++)
             for (int x = Width - 3; x < Width; x++)
             {
