@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Shatterbots.Desktop.Audio;
 using Shatterbots.Desktop.Display;
@@ -47,11 +48,16 @@ internal sealed class DesktopHost
             return Program.FailureExitCode;
         }
         Raylib.SetTraceLogLevel(_options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
+        // The glyphs are rasterised, and the sound device and the game's first scene set up, on workers
+        // while the window opens: none of them needs the window.
+        var glyphs = Fonts.Prepare();
+        var game = Task.Factory.StartNew(() => StartGame(glyphs), TaskCreationOptions.LongRunning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Shatterbots: the window could not be opened (is OpenGL 3.3 available?)");
+            game.GetAwaiter().GetResult().Audio?.Dispose();
             return Program.FailureExitCode;
         }
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
@@ -59,16 +65,16 @@ internal sealed class DesktopHost
         Raylib.SetExitKey(KeyboardKey.Null);
         if (!_options.Windowed) WindowModes.Toggle();
 
-        var fonts = Fonts.Load();
+        var fonts = Fonts.Load(glyphs);
         var textures = new TextureCache();
-        IAudioBackend? audio = _options.Audio ? RaylibAudioBackend.Open() : null;
+        var (runtime, audio) = game.GetAwaiter().GetResult();
         try
         {
             var sprites = new SpriteDrawer(textures);
             var text = new TextDrawer(fonts);
             _world = new WorldRenderer(sprites, text);
             _ui = new UiRenderer(sprites, text);
-            return Loop(audio);
+            return Loop(runtime);
         }
         finally
         {
@@ -79,15 +85,27 @@ internal sealed class DesktopHost
         }
     }
 
-    private int Loop(IAudioBackend? audio)
+    /// <summary>
+    /// The sound device (null when off or missing) and a runtime on the player's services with its first scene
+    /// loaded. It runs on a thread of its own before the main loop starts, which then takes the runtime over.
+    /// </summary>
+    private (Runtime Runtime, IAudioBackend? Audio) StartGame(Task glyphs)
     {
+        IAudioBackend? audio = _options.Audio ? RaylibAudioBackend.Open() : null;
         var runtime = new Runtime(new StopwatchClock(), _options.Seed ?? Environment.TickCount);
         // A window keeps drawing while the arena and the music load in the background.
         runtime.Services = PlatformServices.InFolder(DataFolder.Default, runtime.MainThread, GameLinks.All, new BackgroundLoads(runtime.MainThread));
         runtime.Audio.UseBackend(audio);
+        // The first scene switches the log off for a normal run: what the glyphs' worker has to say goes out first.
+        glyphs.Wait();
+        Program.Boot(runtime, _options, MusicCache.DefaultFolder());
+        return (runtime, audio);
+    }
+
+    private int Loop(Runtime runtime)
+    {
         var poller = new DevicePoller(runtime.Platform.Input);
         runtime.BeforeFrame += poller.Poll;
-        Program.Boot(runtime, _options, MusicCache.DefaultFolder());
 
         using var wake = new WakeKeeper();
         bool saved = true, grabbed = false;
@@ -108,6 +126,7 @@ internal sealed class DesktopHost
 
             grabbed = ++frames == _options.Frames;
             saved = Present(runtime, view, grabbed);
+            if (frames == 1 && _options.Verbose) LogLaunchTime();
             if (grabbed) break;
         }
         // Closed or quit before the frame count: the last frame is drawn once more for the screenshot.
@@ -131,6 +150,13 @@ internal sealed class DesktopHost
         }
         Raylib.EndDrawing();
         return saved;
+    }
+
+    /// <summary>How long the player waited for the first picture, counted from the start of the process.</summary>
+    private static void LogLaunchTime()
+    {
+        var waited = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info(nameof(DesktopHost), $"first frame shown {waited.TotalMilliseconds:F0} ms after launch");
     }
 
     // The game asks for a frame rate and vertical sync through the screen model; apply them when they change.

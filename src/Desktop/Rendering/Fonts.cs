@@ -31,26 +31,40 @@ internal sealed class Fonts : IDisposable
     /// <summary>Extra pixels between letters: Raylib's bitmap font needs some, a TrueType font carries its own.</summary>
     public float Spacing(float fontSize) => _own ? 0f : fontSize / 10f;
 
-    public static Fonts Load()
+    /// <summary>
+    /// Rasterises the typeface on a worker, so it is ready by the time the window is; hand the task to
+    /// <see cref="Load"/>. A missing or unreadable font is reported from the worker.
+    /// </summary>
+    public static Task<FontAtlas?> Prepare() => Task.Run(() =>
     {
-        if (File.Exists(DejaVuSansPath))
+        var atlas = File.Exists(DejaVuSansPath) ? FontAtlas.Rasterise(DejaVuSansPath, AtlasSize, Codepoints) : null;
+        if (atlas == null) Log.Warning(nameof(Fonts), $"no usable font at {DejaVuSansPath}; text uses Raylib's built-in font");
+        return atlas;
+    });
+
+    /// <summary>Puts the prepared atlas on the GPU; call with the window open. Without an atlas, Raylib's built-in font.</summary>
+    public static Fonts Load(Task<FontAtlas?> prepared)
+    {
+        using var atlas = prepared.GetAwaiter().GetResult();
+        if (atlas == null) return new Fonts(Raylib.GetFontDefault(), own: false);
+        var font = atlas.Upload();
+        if (!Raylib.IsFontValid(font))
         {
-            var font = Raylib.LoadFontEx(DejaVuSansPath, AtlasSize, Codepoints, Codepoints.Length);
-            if (Raylib.IsFontValid(font))
-            {
-                var texture = font.Texture;
-                Raylib.GenTextureMipmaps(ref texture);
-                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-                font.Texture = texture;
-                return new Fonts(font, own: true);
-            }
+            Raylib.UnloadFont(font);
+            Log.Warning(nameof(Fonts), "the font atlas could not be put on the GPU; text uses Raylib's built-in font");
+            return new Fonts(Raylib.GetFontDefault(), own: false);
         }
-        Log.Warning(nameof(Fonts), $"no usable font at {DejaVuSansPath}; text uses Raylib's built-in font");
-        return new Fonts(Raylib.GetFontDefault(), own: false);
+        // Shapes drawn through the atlas's white corner share one texture with the text: a software
+        // driver compiles a shader for every texture sampling set-up it meets, and each costs a stall.
+        if (atlas.WhitePatch is { } patch) Raylib.SetShapesTexture(font.Texture, patch);
+        return new Fonts(font, own: true);
     }
 
     public void Dispose()
     {
-        if (_own) Raylib.UnloadFont(Font);
+        if (!_own) return;
+        // Back to Raylib's own white pixel before the texture it points at goes.
+        Raylib.SetShapesTexture(default, default);
+        Raylib.UnloadFont(Font);
     }
 }
