@@ -139,7 +139,7 @@ internal sealed class ContactTracker
     {
         if (!target.ActiveInHierarchy || target.IsDestroyed) return false;
         foreach (var c in target.ComponentList)
-            if (c.Info.ListensToContacts && !c.IsDestroyed) return true;
+            if ((c.Info.ContactHooks & ~ContactHooks.JointBreak) != 0 && !c.IsDestroyed) return true;
         return false;
     }
 
@@ -151,7 +151,7 @@ internal sealed class ContactTracker
         for (int i = 0; i < count && i < components.Count; i++)
         {
             var c = components[i];
-            if (c.IsDestroyed || !c.Info.ListensToContacts) continue;
+            if (c.IsDestroyed || (c.Info.ContactHooks & ~ContactHooks.JointBreak) == 0) continue;
             try
             {
                 switch (kind, collision)

@@ -178,6 +178,7 @@ public sealed class GameObject
     {
         if (!component.EnabledCalled) return;
         component.EnabledCalled = false;
+        Runtime.Loop.Refresh(component);
         Guard(component, c => c.CallOnDisable(), "OnDisable");
     }
 
@@ -222,6 +223,7 @@ public sealed class GameObject
     {
         if (component.EnabledCalled || component.IsDestroyed || !component.Awoken) return;
         component.EnabledCalled = true;
+        Runtime.Loop.Refresh(component);
         Guard(component, c => c.CallOnEnable(), "OnEnable");
         if (!component.Started && !component.StartQueued && component.EnabledCalled) Runtime.QueueStart(component);
     }

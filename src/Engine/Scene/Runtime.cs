@@ -32,6 +32,7 @@ public sealed class Runtime
     private double _lastClock;
     private double _accumulator;
     private long _creationCounter;
+    private long _componentCounter;
     private int _buildDepth;
     private readonly List<GameObject> _buildBorn = new();
 
@@ -93,6 +94,9 @@ public sealed class Runtime
     public event Action? BeforeFrame;
 
     public IReadOnlyList<GameObject> Objects => _objects;
+
+    /// <summary>The components the three loop hooks are called on.</summary>
+    internal LoopHooks Loop { get; } = new();
 
     /// <summary>Runs one frame with the clock's delta since the last frame.</summary>
     public void Frame()
@@ -166,29 +170,28 @@ public sealed class Runtime
 
     private void RunPhase(Phase phase)
     {
-        int count = _objects.Count;
-        for (int i = 0; i < count; i++)
+        Loop.Sweep();
+        var list = phase switch
         {
-            var go = _objects[i];
-            if (!go.ActiveInHierarchy || go.IsDestroyed) continue;
-            var components = go.ComponentList;
-            int n = components.Count;
-            for (int j = 0; j < n && j < components.Count; j++)
+            Phase.FixedUpdate => Loop.FixedUpdate,
+            Phase.Update => Loop.Update,
+            _ => Loop.LateUpdate,
+        };
+        list.BeginWalk();
+        for (var c = list.Next(); c != null; c = list.Next())
+        {
+            var go = c.GameObject;
+            if (!go.ActiveInHierarchy || go.IsDestroyed || !c.Started || !c.Enabled || c.IsDestroyed) continue;
+            try
             {
-                var c = components[j];
-                if (!c.Started || !c.Enabled || c.IsDestroyed) continue;
-                try
+                switch (phase)
                 {
-                    switch (phase)
-                    {
-                        case Phase.Update: if (c.Info.HasUpdate) c.CallUpdate(); break;
-                        case Phase.FixedUpdate: if (c.Info.HasFixedUpdate) c.CallFixedUpdate(); break;
-                        default: if (c.Info.HasLateUpdate) c.CallLateUpdate(); break;
-                    }
+                    case Phase.Update: c.CallUpdate(); break;
+                    case Phase.FixedUpdate: c.CallFixedUpdate(); break;
+                    default: c.CallLateUpdate(); break;
                 }
-                catch (Exception e) { ReportFault(c, phase.ToString(), e); }
-                if (!go.ActiveInHierarchy) break;
             }
+            catch (Exception e) { ReportFault(c, phase.ToString(), e); }
         }
     }
 
@@ -199,6 +202,8 @@ public sealed class Runtime
         if (_buildDepth > 0) _buildBorn.Add(go);
         else go.Birth();
     }
+
+    internal long NextComponentOrder() => _componentCounter++;
 
     internal void QueueStart(Component component)
     {
@@ -215,6 +220,7 @@ public sealed class Runtime
             c.StartQueued = false;
             if (c.Started || !c.IsActiveAndEnabled) continue;
             c.Started = true;
+            Loop.Refresh(c);
             GameObject.Guard(c, x => x.CallStart(), "Start");
         }
         _startQueue.Clear();
