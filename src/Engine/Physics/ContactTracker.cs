@@ -127,40 +127,42 @@ internal sealed class ContactTracker
         Vector2 relativeVelocity, bool flip)
     {
         if (self.IsDestroyed) return;
+        var pair = e.Pair;
+        var hook = HookOf(e.Kind, pair.IsTrigger);
         var bodyObject = selfBody != null && selfBody.GameObject != self.GameObject ? selfBody.GameObject : null;
-        if (!Listens(self.GameObject) && (bodyObject == null || !Listens(bodyObject))) return;
-        var points = e.Kind == Kind.Exit ? NoPoints : (IReadOnlyList<ContactPoint2D>)e.Pair.Points;
-        var collision = e.Pair.IsTrigger ? null : _collision.Set(other, otherBody, self, selfBody, relativeVelocity, points, flip);
-        Notify(self.GameObject, e.Kind, collision, other);
-        if (bodyObject != null) Notify(bodyObject, e.Kind, collision, other);
+        if (!self.GameObject.Handles(hook) && (bodyObject == null || !bodyObject.Handles(hook))) return;
+        var collision = pair.IsTrigger
+            ? null
+            : _collision.Set(other, otherBody, self, selfBody, relativeVelocity, e.Kind == Kind.Exit ? NoPoints : pair.Points, flip);
+        Notify(self.GameObject, e.Kind, hook, collision, other);
+        if (bodyObject != null) Notify(bodyObject, e.Kind, hook, collision, other);
     }
 
-    private static bool Listens(GameObject target)
+    private static ContactHooks HookOf(Kind kind, bool trigger) => kind switch
     {
-        if (!target.ActiveInHierarchy || target.IsDestroyed) return false;
-        foreach (var c in target.ComponentList)
-            if ((c.Info.ContactHooks & ~ContactHooks.JointBreak) != 0 && !c.IsDestroyed) return true;
-        return false;
-    }
+        Kind.Enter => trigger ? ContactHooks.TriggerEnter : ContactHooks.CollisionEnter,
+        Kind.Stay => trigger ? ContactHooks.TriggerStay : ContactHooks.CollisionStay,
+        _ => trigger ? ContactHooks.TriggerExit : ContactHooks.CollisionExit,
+    };
 
-    private static void Notify(GameObject target, Kind kind, Collision2D? collision, Collider2D other)
+    private static void Notify(GameObject target, Kind kind, ContactHooks hook, Collision2D? collision, Collider2D other)
     {
-        if (!target.ActiveInHierarchy || target.IsDestroyed) return;
+        if (!target.MayHandle(hook) || !target.ActiveInHierarchy || target.IsDestroyed) return;
         var components = target.ComponentList;
         int count = components.Count;
         for (int i = 0; i < count && i < components.Count; i++)
         {
             var c = components[i];
-            if (c.IsDestroyed || (c.Info.ContactHooks & ~ContactHooks.JointBreak) == 0) continue;
+            if (c.IsDestroyed || (c.Info.ContactHooks & hook) == 0) continue;
             try
             {
-                switch (kind, collision)
+                switch (hook)
                 {
-                    case (Kind.Enter, null): c.CallOnTriggerEnter2D(other); break;
-                    case (Kind.Stay, null): c.CallOnTriggerStay2D(other); break;
-                    case (Kind.Exit, null): c.CallOnTriggerExit2D(other); break;
-                    case (Kind.Enter, _): c.CallOnCollisionEnter2D(collision!); break;
-                    case (Kind.Stay, _): c.CallOnCollisionStay2D(collision!); break;
+                    case ContactHooks.TriggerEnter: c.CallOnTriggerEnter2D(other); break;
+                    case ContactHooks.TriggerStay: c.CallOnTriggerStay2D(other); break;
+                    case ContactHooks.TriggerExit: c.CallOnTriggerExit2D(other); break;
+                    case ContactHooks.CollisionEnter: c.CallOnCollisionEnter2D(collision!); break;
+                    case ContactHooks.CollisionStay: c.CallOnCollisionStay2D(collision!); break;
                     default: c.CallOnCollisionExit2D(collision!); break;
                 }
             }

@@ -212,13 +212,13 @@ public sealed class PhysicsWorld
     private static void SendJointBreak(Joint2D joint)
     {
         var target = joint.GameObject;
-        if (!target.ActiveInHierarchy || target.IsDestroyed) return;
+        if (!target.MayHandle(ContactHooks.JointBreak) || !target.ActiveInHierarchy || target.IsDestroyed) return;
         var components = target.ComponentList;
         int count = components.Count;
         for (int i = 0; i < count && i < components.Count; i++)
         {
             var c = components[i];
-            if (c.IsDestroyed) continue;
+            if (c.IsDestroyed || (c.Info.ContactHooks & ContactHooks.JointBreak) == 0) continue;
             try { c.CallOnJointBreak2D(joint); }
             catch (Exception e) { Runtime.ReportFault(c, "OnJointBreak2D", e); }
         }

@@ -11,6 +11,7 @@ public sealed class GameObject
     private bool _activeSelf = true;
     private int _layer;
     private int _poseListeners;
+    private ContactHooks _contactHooks;
 
     public GameObject(string name = "GameObject")
     {
@@ -74,6 +75,7 @@ public sealed class GameObject
         component.Attach(this);
         _components.Add(component);
         if (component.Info.ListensToPose) _poseListeners++;
+        _contactHooks |= component.Info.ContactHooks;
         if (ActiveInHierarchy)
         {
             Wake(component);
@@ -172,7 +174,21 @@ public sealed class GameObject
     {
         _components.Remove(component);
         if (component.Info.ListensToPose) _poseListeners--;
+        _contactHooks = ContactHooks.None;
+        for (int i = 0; i < _components.Count; i++) _contactHooks |= _components[i].Info.ContactHooks;
     }
+
+    /// <summary>True when the object is active and one of its live components overrides the hook.</summary>
+    internal bool Handles(ContactHooks hook)
+    {
+        if (!MayHandle(hook) || !ActiveInHierarchy || IsDestroyed) return false;
+        for (int i = 0; i < _components.Count; i++)
+            if (!_components[i].IsDestroyed && (_components[i].Info.ContactHooks & hook) != 0) return true;
+        return false;
+    }
+
+    /// <summary>False when no component here overrides the hook, so contact delivery can pass the object by.</summary>
+    internal bool MayHandle(ContactHooks hook) => (_contactHooks & hook) != 0;
 
     internal void DisableComponent(Component component)
     {
