@@ -10,7 +10,8 @@ namespace Shatterbots.Engine.Physics;
 /// world is locked: the pair is only recorded then, with the relative velocity before the solver. After the
 /// step the touching contacts are read and every pair gets its enter, stay or exit; a collider that leaves
 /// (disabled, destroyed, out of the simulation) ends its pairs at once, so coming back is a fresh enter.
-/// Events go out in pair order; ones raised while dispatching go out in the same pass.
+/// Events go out in pair order; ones raised while dispatching go out in the same pass. Ended pairs are kept
+/// for reuse once the dispatch after their last event is over, so a step allocates nothing once warm.
 /// </summary>
 internal sealed class ContactTracker
 {
@@ -21,6 +22,8 @@ internal sealed class ContactTracker
     private readonly Dictionary<long, ContactPair> _byKey = new();
     private readonly List<ContactPair> _pairs = new();
     private readonly List<ContactEvent> _events = new();
+    private readonly List<ContactPair> _retired = new();
+    private readonly Stack<ContactPair> _spare = new();
     private int _step;
     private bool _dispatching;
 
@@ -58,15 +61,15 @@ internal sealed class ContactTracker
         for (int i = 0; i < _pairs.Count; i++)
         {
             var pair = _pairs[i];
-            if (pair.Ended) continue;
-            if (pair.SeenStep == _step)
+            if (pair.SeenStep == _step && !pair.Ended)
             {
                 _events.Add(new ContactEvent(pair.Entered ? Kind.Stay : Kind.Enter, pair));
                 pair.Entered = true;
                 _pairs[kept++] = pair;
                 continue;
             }
-            End(pair);
+            if (!pair.Ended) End(pair);
+            _retired.Add(pair);
         }
         _pairs.RemoveRange(kept, _pairs.Count - kept);
     }
@@ -91,13 +94,15 @@ internal sealed class ContactTracker
         {
             _events.Clear();
             _dispatching = false;
+            foreach (var pair in _retired) _spare.Push(pair);
+            _retired.Clear();
         }
     }
 
     private ContactPair Add(Collider2D x, Collider2D y)
     {
         var (a, b) = x.Id < y.Id ? (x, y) : (y, x);
-        var pair = new ContactPair(a, b, VelocityOf(b) - VelocityOf(a));
+        var pair = (_spare.Count > 0 ? _spare.Pop() : new ContactPair()).Begin(a, b, VelocityOf(b) - VelocityOf(a));
         _byKey[ContactPair.Key(a, b)] = pair;
         _pairs.Add(pair);
         return pair;
