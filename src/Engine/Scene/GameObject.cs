@@ -120,9 +120,10 @@ public sealed class GameObject
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in Transform.Children)
+        var children = Transform.ChildList;
+        for (int i = 0; i < children.Count; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var found = children[i].GameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
         }
         return null;
@@ -139,7 +140,8 @@ public sealed class GameObject
     {
         if (!includeInactive && !ActiveInHierarchy) return;
         GetComponents(results);
-        foreach (var child in Transform.Children) child.GameObject.GetComponentsInChildren(results, includeInactive);
+        var children = Transform.ChildList;
+        for (int i = 0; i < children.Count; i++) children[i].GameObject.GetComponentsInChildren(results, includeInactive);
     }
 
     public override string ToString() => Name;
@@ -216,7 +218,11 @@ public sealed class GameObject
         {
             for (int i = 0; i < _components.Count; i++) DisableComponent(_components[i]);
         }
-        foreach (var child in Transform.Children.ToArray()) child.GameObject.RefreshActive();
+        if (Transform.ChildCount == 0) return;
+        // Activation handlers may re-parent: walk a copy.
+        var children = Runtime.TransformLists.Copy(Transform.ChildList);
+        foreach (var child in children) child.GameObject.RefreshActive();
+        Runtime.TransformLists.Return(children);
     }
 
     /// <summary>Set when the runtime tears the object down, so nothing can wake it again.</summary>
@@ -225,7 +231,8 @@ public sealed class GameObject
     private void NotifyParentChanged()
     {
         for (int i = 0; i < _components.Count; i++) Guard(_components[i], c => c.OnParentChanged(), "OnParentChanged");
-        foreach (var child in Transform.Children) child.GameObject.NotifyParentChanged();
+        var children = Transform.ChildList;
+        for (int i = 0; i < children.Count; i++) children[i].GameObject.NotifyParentChanged();
     }
 
     private void Wake(Component component)

@@ -35,6 +35,8 @@ public sealed class Runtime
     private long _componentCounter;
     private int _buildDepth;
     private readonly List<GameObject> _buildBorn = new();
+    private readonly ListPool<Component> _componentLists = new();
+    private readonly ListPool<GameObject> _objectLists = new();
 
     public Runtime(IClock clock, int seed = 0)
     {
@@ -97,6 +99,8 @@ public sealed class Runtime
 
     /// <summary>The components the three loop hooks are called on.</summary>
     internal LoopHooks Loop { get; } = new();
+
+    internal ListPool<Transform> TransformLists { get; } = new();
 
     /// <summary>Runs one frame with the clock's delta since the last frame.</summary>
     public void Frame()
@@ -320,7 +324,7 @@ public sealed class Runtime
     {
         go.IsDestroyed = true;
         foreach (var c in go.ComponentList) c.IsDestroyed = true;
-        foreach (var child in go.Transform.Children) MarkDestroyed(child.GameObject);
+        foreach (var child in go.Transform.ChildList) MarkDestroyed(child.GameObject);
     }
 
     /// <summary>The safe point: destroyed components and objects get OnDisable and OnDestroy and leave.</summary>
@@ -330,14 +334,16 @@ public sealed class Runtime
         {
             if (_componentDestroyQueue.Count > 0)
             {
-                var components = _componentDestroyQueue.ToArray();
+                var components = _componentLists.Copy(_componentDestroyQueue);
                 _componentDestroyQueue.Clear();
                 foreach (var c in components) TearDown(c);
+                _componentLists.Return(components);
                 continue;
             }
-            var objects = _destroyQueue.ToArray();
+            var objects = _objectLists.Copy(_destroyQueue);
             _destroyQueue.Clear();
             foreach (var go in objects) TearDown(go);
+            _objectLists.Return(objects);
             _objects.RemoveAll(o => o.IsDestroyedRemoved);
         }
     }
@@ -355,14 +361,18 @@ public sealed class Runtime
     private void TearDown(GameObject go)
     {
         if (go.IsDestroyedRemoved) return;
-        foreach (var child in go.Transform.Children.ToArray()) TearDown(child.GameObject);
+        var children = TransformLists.Copy(go.Transform.ChildList);
+        foreach (var child in children) TearDown(child.GameObject);
+        TransformLists.Return(children);
         go.IsDestroyedRemoved = true;
         go.RefreshActive();
-        foreach (var c in go.ComponentList.ToArray())
+        var components = _componentLists.Copy(go.ComponentList);
+        foreach (var c in components)
         {
             if (c.Awoken) GameObject.Guard(c, x => x.CallOnDestroy(), "OnDestroy");
             TimedCalls.CancelAll(c);
         }
+        _componentLists.Return(components);
         go.Transform.SetParent(null);
     }
 
