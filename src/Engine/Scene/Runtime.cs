@@ -43,7 +43,7 @@ public sealed class Runtime
         _clock = clock;
         _lastClock = clock.Now;
         Random = new Rng(seed);
-        TimedCalls = new TimedCalls(() => Time.Now);
+        TimedCalls = new TimedCalls(() => Time.Now, go => Destroy(go));
         Scenes = new SceneManager(this);
         Tweens = new TweenManager(Time);
         _current = this;
@@ -278,7 +278,7 @@ public sealed class Runtime
         if (target == null || target.IsDestroyed) return;
         if (delay > 0f)
         {
-            TimedCalls.ArmDestroy(target, delay, go => Destroy(go));
+            TimedCalls.ArmDestroy(target, delay);
             return;
         }
         MarkDestroyed(target);
