@@ -42,19 +42,26 @@ public sealed class HookDeliveryTests
         return taker;
     }
 
-    [Fact]
-    public void Each_hook_reaches_the_components_that_take_it_in_order_on_the_collider_object_then_the_body_object()
+    /// <summary>A body on a root object above the ground, its only collider on a child "foot".</summary>
+    private static (PhysicsRig Rig, Rigidbody2D Body, GameObject Foot) FootedBody()
     {
         var rig = new PhysicsRig();
         rig.Ground();
-        var log = new List<string>();
         var root = new GameObject("robot");
         root.Transform.Position = new Vector2(0f, 1f);
-        root.AddComponent<Rigidbody2D>();
-        Add<ExitTaker>(root, log, "rootExit");
+        var body = root.AddComponent<Rigidbody2D>();
         var foot = new GameObject("foot");
         foot.Transform.SetParent(root.Transform, keepWorldPose: false);
         foot.AddComponent<CircleCollider2D>();
+        return (rig, body, foot);
+    }
+
+    [Fact]
+    public void Each_hook_reaches_the_components_that_take_it_in_order_on_the_collider_object_then_the_body_object()
+    {
+        var (rig, body, foot) = FootedBody();
+        var log = new List<string>();
+        Add<ExitTaker>(body.GameObject, log, "rootExit");
         Add<EnterTaker>(foot, log, "enter");
         Add<EveryTaker>(foot, log, "every");
         Add<ExitTaker>(foot, log, "exit", enabled: false);
@@ -68,7 +75,7 @@ public sealed class HookDeliveryTests
         Assert.Equal(["every.Stay"], log);
 
         log.Clear();
-        root.GetComponent<Rigidbody2D>()!.Position = new Vector2(0f, 10f);
+        body.Position = new Vector2(0f, 10f);
         rig.Step();
         Assert.Equal(["every.Exit", "exit.Exit", "rootExit.Exit"], log);
     }
@@ -76,16 +83,9 @@ public sealed class HookDeliveryTests
     [Fact]
     public void A_body_object_that_takes_a_hook_hears_it_when_the_collider_object_takes_none()
     {
-        var rig = new PhysicsRig();
-        rig.Ground();
+        var (rig, body, foot) = FootedBody();
         var log = new List<string>();
-        var root = new GameObject("robot");
-        root.Transform.Position = new Vector2(0f, 1f);
-        root.AddComponent<Rigidbody2D>();
-        Add<EnterTaker>(root, log, "root");
-        var foot = new GameObject("foot");
-        foot.Transform.SetParent(root.Transform, keepWorldPose: false);
-        foot.AddComponent<CircleCollider2D>();
+        Add<EnterTaker>(body.GameObject, log, "root");
         Add<ExitTaker>(foot, log, "foot");
 
         rig.Step(60);
