@@ -10,7 +10,8 @@ namespace Shatterbots.Engine.Physics;
 /// world is locked: the pair is only recorded then, with the relative velocity before the solver. After the
 /// step the touching contacts are read and every pair gets its enter, stay or exit; a collider that leaves
 /// (disabled, destroyed, out of the simulation) ends its pairs at once, so coming back is a fresh enter.
-/// Events go out in pair order; ones raised while dispatching go out in the same pass.
+/// Events go out in pair order; ones raised while dispatching go out in the same pass. Ended pairs are kept
+/// for reuse once the dispatch after their last event is over, so a step allocates nothing once warm.
 /// </summary>
 internal sealed class ContactTracker
 {
@@ -21,6 +22,8 @@ internal sealed class ContactTracker
     private readonly Dictionary<long, ContactPair> _byKey = new();
     private readonly List<ContactPair> _pairs = new();
     private readonly List<ContactEvent> _events = new();
+    private readonly List<ContactPair> _retired = new();
+    private readonly Stack<ContactPair> _spare = new();
     private int _step;
     private bool _dispatching;
 
@@ -58,15 +61,15 @@ internal sealed class ContactTracker
         for (int i = 0; i < _pairs.Count; i++)
         {
             var pair = _pairs[i];
-            if (pair.Ended) continue;
-            if (pair.SeenStep == _step)
+            if (pair.SeenStep == _step && !pair.Ended)
             {
                 _events.Add(new ContactEvent(pair.Entered ? Kind.Stay : Kind.Enter, pair));
                 pair.Entered = true;
                 _pairs[kept++] = pair;
                 continue;
             }
-            End(pair);
+            if (!pair.Ended) End(pair);
+            _retired.Add(pair);
         }
         _pairs.RemoveRange(kept, _pairs.Count - kept);
     }
@@ -91,13 +94,15 @@ internal sealed class ContactTracker
         {
             _events.Clear();
             _dispatching = false;
+            foreach (var pair in _retired) _spare.Push(pair);
+            _retired.Clear();
         }
     }
 
     private ContactPair Add(Collider2D x, Collider2D y)
     {
         var (a, b) = x.Id < y.Id ? (x, y) : (y, x);
-        var pair = new ContactPair(a, b, VelocityOf(b) - VelocityOf(a));
+        var pair = (_spare.Count > 0 ? _spare.Pop() : new ContactPair()).Begin(a, b, VelocityOf(b) - VelocityOf(a));
         _byKey[ContactPair.Key(a, b)] = pair;
         _pairs.Add(pair);
         return pair;
@@ -127,40 +132,42 @@ internal sealed class ContactTracker
         Vector2 relativeVelocity, bool flip)
     {
         if (self.IsDestroyed) return;
+        var pair = e.Pair;
+        var hook = HookOf(e.Kind, pair.IsTrigger);
         var bodyObject = selfBody != null && selfBody.GameObject != self.GameObject ? selfBody.GameObject : null;
-        if (!Listens(self.GameObject) && (bodyObject == null || !Listens(bodyObject))) return;
-        var points = e.Kind == Kind.Exit ? NoPoints : (IReadOnlyList<ContactPoint2D>)e.Pair.Points;
-        var collision = e.Pair.IsTrigger ? null : _collision.Set(other, otherBody, self, selfBody, relativeVelocity, points, flip);
-        Notify(self.GameObject, e.Kind, collision, other);
-        if (bodyObject != null) Notify(bodyObject, e.Kind, collision, other);
+        if (!self.GameObject.Handles(hook) && (bodyObject == null || !bodyObject.Handles(hook))) return;
+        var collision = pair.IsTrigger
+            ? null
+            : _collision.Set(other, otherBody, self, selfBody, relativeVelocity, e.Kind == Kind.Exit ? NoPoints : pair.Points, flip);
+        Notify(self.GameObject, e.Kind, hook, collision, other);
+        if (bodyObject != null) Notify(bodyObject, e.Kind, hook, collision, other);
     }
 
-    private static bool Listens(GameObject target)
+    private static ContactHooks HookOf(Kind kind, bool trigger) => kind switch
     {
-        if (!target.ActiveInHierarchy || target.IsDestroyed) return false;
-        foreach (var c in target.ComponentList)
-            if (c.Info.ListensToContacts && !c.IsDestroyed) return true;
-        return false;
-    }
+        Kind.Enter => trigger ? ContactHooks.TriggerEnter : ContactHooks.CollisionEnter,
+        Kind.Stay => trigger ? ContactHooks.TriggerStay : ContactHooks.CollisionStay,
+        _ => trigger ? ContactHooks.TriggerExit : ContactHooks.CollisionExit,
+    };
 
-    private static void Notify(GameObject target, Kind kind, Collision2D? collision, Collider2D other)
+    private static void Notify(GameObject target, Kind kind, ContactHooks hook, Collision2D? collision, Collider2D other)
     {
-        if (!target.ActiveInHierarchy || target.IsDestroyed) return;
+        if (!target.MayHandle(hook) || !target.ActiveInHierarchy || target.IsDestroyed) return;
         var components = target.ComponentList;
         int count = components.Count;
         for (int i = 0; i < count && i < components.Count; i++)
         {
             var c = components[i];
-            if (c.IsDestroyed || !c.Info.ListensToContacts) continue;
+            if (c.IsDestroyed || (c.Info.ContactHooks & hook) == 0) continue;
             try
             {
-                switch (kind, collision)
+                switch (hook)
                 {
-                    case (Kind.Enter, null): c.CallOnTriggerEnter2D(other); break;
-                    case (Kind.Stay, null): c.CallOnTriggerStay2D(other); break;
-                    case (Kind.Exit, null): c.CallOnTriggerExit2D(other); break;
-                    case (Kind.Enter, _): c.CallOnCollisionEnter2D(collision!); break;
-                    case (Kind.Stay, _): c.CallOnCollisionStay2D(collision!); break;
+                    case ContactHooks.TriggerEnter: c.CallOnTriggerEnter2D(other); break;
+                    case ContactHooks.TriggerStay: c.CallOnTriggerStay2D(other); break;
+                    case ContactHooks.TriggerExit: c.CallOnTriggerExit2D(other); break;
+                    case ContactHooks.CollisionEnter: c.CallOnCollisionEnter2D(collision!); break;
+                    case ContactHooks.CollisionStay: c.CallOnCollisionStay2D(collision!); break;
                     default: c.CallOnCollisionExit2D(collision!); break;
                 }
             }

@@ -53,7 +53,10 @@ public abstract class Effector2D : Component
         foreach (var collider in _own)
         {
             if (!collider.IsAttached) continue;
-            foreach (var fixture in collider.Fixtures)
+            var fixtures = collider.Fixtures;
+            for (int i = 0; i < fixtures.Count; i++)
+            {
+                var fixture = fixtures[i];
                 for (var edge = fixture.Body.ContactList; edge != null; edge = edge.Next)
                 {
                     var contact = edge.Contact;
@@ -63,6 +66,7 @@ public abstract class Effector2D : Component
                     var body = target.AttachedRigidbody;
                     if (body != null && body.BodyType == RigidbodyType2D.Dynamic && !_targets.Contains(body)) _targets.Add(body);
                 }
+            }
         }
     }
 

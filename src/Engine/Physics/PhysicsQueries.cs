@@ -2,6 +2,7 @@ using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using ATransform = nkast.Aether.Physics2D.Common.Transform;
 using Vector2 = System.Numerics.Vector2;
 
@@ -10,16 +11,42 @@ namespace Shatterbots.Engine.Physics;
 /// <summary>
 /// Ray, line and overlap queries against the shapes in the simulation. A ray that starts inside a collider
 /// reports it at fraction 0 with the normal against the ray (Aether reports nothing there). Overlaps list
-/// colliders by id, which is the order they first took part in.
+/// colliders by id, which is the order they first took part in. The callbacks, probe shapes and the list of
+/// found colliders are made once and reused, so a query allocates nothing of ours; a list handed back holds
+/// until the next query.
 /// </summary>
 internal sealed class PhysicsQueries
 {
     /// <summary>An endless ray is cast this far.</summary>
     public const float MaxRayDistance = 10000f;
 
-    private readonly PhysicsWorld _world;
+    private static readonly Comparison<Collider2D> ById = (a, b) => a.Id.CompareTo(b.Id);
 
-    public PhysicsQueries(PhysicsWorld world) => _world = world;
+    private readonly PhysicsWorld _world;
+    private readonly List<Collider2D> _found = new();
+    private readonly RayCastReportFixtureDelegate _reportRayHit;
+    private readonly QueryReportFixtureDelegate _reportContaining;
+    private readonly QueryReportFixtureDelegate _reportOverlapping;
+    private readonly CircleShape _circle = new(0f, 0f);
+    private PolygonShape? _box;
+    private Vector2 _boxSize;
+
+    // The query under way, read by the callbacks above.
+    private int _layerMask;
+    private AVector2 _point;
+    private Shape _probe = null!;
+    private ATransform _pose;
+    private Collider2D? _best;
+    private float _bestFraction;
+    private Vector2 _bestPoint, _bestNormal;
+
+    public PhysicsQueries(PhysicsWorld world)
+    {
+        _world = world;
+        _reportRayHit = ReportRayHit;
+        _reportContaining = ReportContaining;
+        _reportOverlapping = ReportOverlapping;
+    }
 
     public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask)
     {
@@ -30,73 +57,104 @@ internal sealed class PhysicsQueries
         if (_world.QueriesStartInColliders && First(Containing(origin, layerMask)) is { } inside)
             return new RaycastHit2D(inside, origin, -dir, 0f, 0f);
         if (reach <= 0f) return default;
-        Collider2D? best = null;
-        float bestFraction = float.MaxValue;
-        Vector2 bestPoint = default, bestNormal = default;
+        _layerMask = layerMask;
+        _best = null;
+        _bestFraction = float.MaxValue;
+        _bestPoint = _bestNormal = default;
         using (new LibraryCall(_world))
         using (ChainScratch.Take(_world))
-            _world.Native.RayCast((fixture, point, normal, fraction) =>
-        {
-            if (fixture.Tag is not Collider2D c || !Accepts(c, layerMask)) return -1f;
-            if (fraction < bestFraction || (fraction == bestFraction && c.Id < best!.Id))
-            {
-                best = c;
-                bestFraction = fraction;
-                bestPoint = point.ToEngine();
-                bestNormal = normal.ToEngine();
-            }
-            return fraction;
-        }, origin.ToAether(), (origin + dir * reach).ToAether());
-        return best == null ? default : new RaycastHit2D(best, bestPoint, bestNormal, bestFraction * reach, bestFraction);
+            _world.Native.RayCast(_reportRayHit, origin.ToAether(), (origin + dir * reach).ToAether());
+        var best = _best;
+        _best = null;
+        return best == null ? default : new RaycastHit2D(best, _bestPoint, _bestNormal, _bestFraction * reach, _bestFraction);
     }
 
+    /// <summary>Every collider containing the point, by id.</summary>
     public List<Collider2D> Containing(Vector2 point, int layerMask)
     {
-        var found = new List<Collider2D>();
-        if (!AetherMath.IsFinite(point)) return found;
-        var p = point.ToAether();
-        var box = new AABB(p - new nkast.Aether.Physics2D.Common.Vector2(0.001f), p + new nkast.Aether.Physics2D.Common.Vector2(0.001f));
+        _found.Clear();
+        if (!AetherMath.IsFinite(point)) return _found;
+        _layerMask = layerMask;
+        _point = point.ToAether();
+        var box = new AABB(_point - new AVector2(0.001f), _point + new AVector2(0.001f));
         using (new LibraryCall(_world))
-            _world.Native.QueryAABB(fixture =>
-            {
-                if (fixture.Tag is Collider2D c && Accepts(c, layerMask) && !found.Contains(c) && fixture.TestPoint(ref p)) found.Add(c);
-                return true;
-            }, ref box);
-        found.Sort(ById);
-        return found;
+            _world.Native.QueryAABB(_reportContaining, ref box);
+        _found.Sort(ById);
+        return _found;
     }
 
+    /// <summary>Every collider overlapping the probe shape at the pose, by id.</summary>
     public List<Collider2D> Overlapping(Shape probe, ATransform pose, int layerMask)
     {
-        var found = new List<Collider2D>();
+        _found.Clear();
+        _layerMask = layerMask;
+        _probe = probe;
+        _pose = pose;
         probe.ComputeAABB(out var box, ref pose, 0);
         using (new LibraryCall(_world))
-            _world.Native.QueryAABB(fixture =>
-            {
-                if (fixture.Tag is not Collider2D c || !Accepts(c, layerMask) || found.Contains(c)) return true;
-                fixture.Body.GetTransform(out var xf);
-                for (int child = 0; child < fixture.Shape.ChildCount; child++)
-                    if (Collision.TestOverlap(probe, 0, fixture.Shape, child, ref pose, ref xf))
-                    {
-                        found.Add(c);
-                        break;
-                    }
-                return true;
-            }, ref box);
-        found.Sort(ById);
-        return found;
+            _world.Native.QueryAABB(_reportOverlapping, ref box);
+        _found.Sort(ById);
+        return _found;
     }
 
-    public static Shape Circle(float radius) => new CircleShape(Math.Max(0f, radius), 0f);
+    /// <summary>An empty list, for queries refused before they start.</summary>
+    public List<Collider2D> None()
+    {
+        _found.Clear();
+        return _found;
+    }
 
-    public static Shape Box(Vector2 size) =>
-        new PolygonShape(PolygonTools.CreateRectangle(
+    /// <summary>The circle probe, resized.</summary>
+    public Shape Circle(float radius)
+    {
+        _circle.Radius = Math.Max(0f, radius);
+        return _circle;
+    }
+
+    /// <summary>The box probe, rebuilt only when the size changes.</summary>
+    public Shape Box(Vector2 size)
+    {
+        if (_box != null && size == _boxSize) return _box;
+        _boxSize = size;
+        _box = new PolygonShape(PolygonTools.CreateRectangle(
             Math.Max(Math.Abs(size.X) * 0.5f, ShapeBuilder.MinExtent), Math.Max(Math.Abs(size.Y) * 0.5f, ShapeBuilder.MinExtent)), 0f);
+        return _box;
+    }
 
     public static Collider2D? First(List<Collider2D> found) => found.Count > 0 ? found[0] : null;
 
-    private bool Accepts(Collider2D collider, int layerMask) =>
-        collider.IsAttached && (layerMask & (1 << collider.GameObject.Layer)) != 0 && (_world.QueriesHitTriggers || !collider.IsTrigger);
+    private float ReportRayHit(Fixture fixture, AVector2 point, AVector2 normal, float fraction)
+    {
+        if (fixture.Tag is not Collider2D c || !Accepts(c)) return -1f;
+        if (fraction < _bestFraction || (fraction == _bestFraction && c.Id < _best!.Id))
+        {
+            _best = c;
+            _bestFraction = fraction;
+            _bestPoint = point.ToEngine();
+            _bestNormal = normal.ToEngine();
+        }
+        return fraction;
+    }
 
-    private static int ById(Collider2D a, Collider2D b) => a.Id.CompareTo(b.Id);
+    private bool ReportContaining(Fixture fixture)
+    {
+        if (fixture.Tag is Collider2D c && Accepts(c) && !_found.Contains(c) && fixture.TestPoint(ref _point)) _found.Add(c);
+        return true;
+    }
+
+    private bool ReportOverlapping(Fixture fixture)
+    {
+        if (fixture.Tag is not Collider2D c || !Accepts(c) || _found.Contains(c)) return true;
+        fixture.Body.GetTransform(out var xf);
+        for (int child = 0; child < fixture.Shape.ChildCount; child++)
+            if (Collision.TestOverlap(_probe, 0, fixture.Shape, child, ref _pose, ref xf))
+            {
+                _found.Add(c);
+                break;
+            }
+        return true;
+    }
+
+    private bool Accepts(Collider2D collider) =>
+        collider.IsAttached && (_layerMask & (1 << collider.GameObject.Layer)) != 0 && (_world.QueriesHitTriggers || !collider.IsTrigger);
 }

@@ -21,6 +21,7 @@ public sealed class PhysicsWorld
     private readonly List<Joint2D> _joints = new();
     private readonly List<Effector2D> _effectors = new();
     private readonly List<Joint2D> _broken = new();
+    private readonly List<Joint2D> _breakCallbacks = new();
     private readonly PhysicsQueries _queries;
     private int _simulatedLayers = -1;
     private int _stepCount;
@@ -194,31 +195,32 @@ public sealed class PhysicsWorld
         foreach (var joint in _broken) joint.Enabled = false;
         Contacts.Collect(Native);
         Contacts.Dispatch();
-        var broken = _broken.ToArray();
+        _breakCallbacks.AddRange(_broken);
         _broken.Clear();
-        foreach (var joint in broken) SendJointBreak(joint);
+        foreach (var joint in _breakCallbacks) SendJointBreak(joint);
+        _breakCallbacks.Clear();
     }
 
     private List<Collider2D> OverlapCircleList(Vector2 point, float radius, int layerMask) =>
         AetherMath.IsFinite(point) && float.IsFinite(radius)
-            ? _queries.Overlapping(PhysicsQueries.Circle(radius), new ATransform(point.ToAether(), 0f), layerMask)
-            : new List<Collider2D>();
+            ? _queries.Overlapping(_queries.Circle(radius), new ATransform(point.ToAether(), 0f), layerMask)
+            : _queries.None();
 
     private List<Collider2D> OverlapBoxList(Vector2 point, Vector2 size, float angle, int layerMask) =>
         AetherMath.IsFinite(point) && AetherMath.IsFinite(size) && float.IsFinite(angle)
-            ? _queries.Overlapping(PhysicsQueries.Box(size), new ATransform(point.ToAether(), angle * AetherMath.DegToRad), layerMask)
-            : new List<Collider2D>();
+            ? _queries.Overlapping(_queries.Box(size), new ATransform(point.ToAether(), angle * AetherMath.DegToRad), layerMask)
+            : _queries.None();
 
     private static void SendJointBreak(Joint2D joint)
     {
         var target = joint.GameObject;
-        if (!target.ActiveInHierarchy || target.IsDestroyed) return;
+        if (!target.MayHandle(ContactHooks.JointBreak) || !target.ActiveInHierarchy || target.IsDestroyed) return;
         var components = target.ComponentList;
         int count = components.Count;
         for (int i = 0; i < count && i < components.Count; i++)
         {
             var c = components[i];
-            if (c.IsDestroyed) continue;
+            if (c.IsDestroyed || (c.Info.ContactHooks & ContactHooks.JointBreak) == 0) continue;
             try { c.CallOnJointBreak2D(joint); }
             catch (Exception e) { Runtime.ReportFault(c, "OnJointBreak2D", e); }
         }

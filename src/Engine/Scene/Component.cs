@@ -8,7 +8,7 @@ namespace Shatterbots.Engine.Scene;
 /// A behaviour on a scene object. The runtime calls the lifecycle hooks a subclass overrides:
 /// Awake at first activation (even when disabled), OnEnable/OnDisable on enable and activation changes,
 /// Start once before the first update or physics step, then Update, FixedUpdate and LateUpdate while
-/// enabled and active. Contact and joint-break hooks reach every component of an active object.
+/// enabled and active. Contact and joint-break hooks reach the components of an active object that override them.
 /// </summary>
 public abstract class Component
 {
@@ -19,6 +19,12 @@ public abstract class Component
     internal bool Started { get; set; }
     internal bool StartQueued { get; set; }
     internal bool EnabledCalled { get; set; }
+
+    /// <summary>When it was added, among all components of its runtime: orders the components of one object.</summary>
+    internal long AddOrder { get; private set; }
+
+    /// <summary>On the runtime's loop hook lists (possibly waiting to be swept out).</summary>
+    internal bool Listed { get; set; }
 
     public GameObject GameObject { get; private set; } = null!;
 
@@ -50,6 +56,7 @@ public abstract class Component
     {
         GameObject = owner;
         Info = ComponentTypeInfo.Of(GetType());
+        AddOrder = owner.Runtime.NextComponentOrder();
     }
 
     protected virtual void Awake() { }

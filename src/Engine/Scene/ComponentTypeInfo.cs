@@ -9,10 +9,15 @@ internal sealed class ComponentTypeInfo
 {
     private static readonly ConcurrentDictionary<Type, ComponentTypeInfo> Cache = new();
 
-    private static readonly (string Name, Type Argument)[] ContactHooks =
+    private static readonly (string Name, Type Argument, ContactHooks Hook)[] ContactHookMethods =
     [
-        ("OnCollisionEnter2D", typeof(Collision2D)), ("OnCollisionStay2D", typeof(Collision2D)), ("OnCollisionExit2D", typeof(Collision2D)),
-        ("OnTriggerEnter2D", typeof(Collider2D)), ("OnTriggerStay2D", typeof(Collider2D)), ("OnTriggerExit2D", typeof(Collider2D)),
+        ("OnCollisionEnter2D", typeof(Collision2D), ContactHooks.CollisionEnter),
+        ("OnCollisionStay2D", typeof(Collision2D), ContactHooks.CollisionStay),
+        ("OnCollisionExit2D", typeof(Collision2D), ContactHooks.CollisionExit),
+        ("OnTriggerEnter2D", typeof(Collider2D), ContactHooks.TriggerEnter),
+        ("OnTriggerStay2D", typeof(Collider2D), ContactHooks.TriggerStay),
+        ("OnTriggerExit2D", typeof(Collider2D), ContactHooks.TriggerExit),
+        ("OnJointBreak2D", typeof(Joint2D), ContactHooks.JointBreak),
     ];
 
     private ComponentTypeInfo(Type type)
@@ -21,7 +26,8 @@ internal sealed class ComponentTypeInfo
         HasFixedUpdate = Overrides(type, "FixedUpdate");
         HasLateUpdate = Overrides(type, "LateUpdate");
         ListensToPose = Overrides(type, nameof(Component.OnTransformChanged));
-        ListensToContacts = ContactHooks.Any(hook => Overrides(type, hook.Name, hook.Argument));
+        foreach (var (name, argument, hook) in ContactHookMethods)
+            if (Overrides(type, name, argument)) ContactHooks |= hook;
     }
 
     public bool HasUpdate { get; }
@@ -29,8 +35,11 @@ internal sealed class ComponentTypeInfo
     public bool HasLateUpdate { get; }
     public bool ListensToPose { get; }
 
-    /// <summary>Overrides a contact or trigger hook, so the physics world builds collision records for it.</summary>
-    public bool ListensToContacts { get; }
+    /// <summary>True when the type has any of the three loop hooks.</summary>
+    public bool HasLoopHook => HasUpdate || HasFixedUpdate || HasLateUpdate;
+
+    /// <summary>The contact, trigger and joint-break hooks it overrides: only those are called, and collision records are built for them.</summary>
+    public ContactHooks ContactHooks { get; }
 
     public static ComponentTypeInfo Of(Type type) => Cache.GetOrAdd(type, t => new ComponentTypeInfo(t));
 

@@ -11,6 +11,7 @@ public sealed class GameObject
     private bool _activeSelf = true;
     private int _layer;
     private int _poseListeners;
+    private ContactHooks _contactHooks;
 
     public GameObject(string name = "GameObject")
     {
@@ -74,6 +75,7 @@ public sealed class GameObject
         component.Attach(this);
         _components.Add(component);
         if (component.Info.ListensToPose) _poseListeners++;
+        _contactHooks |= component.Info.ContactHooks;
         if (ActiveInHierarchy)
         {
             Wake(component);
@@ -118,9 +120,10 @@ public sealed class GameObject
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in Transform.Children)
+        var children = Transform.ChildList;
+        for (int i = 0; i < children.Count; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var found = children[i].GameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
         }
         return null;
@@ -137,7 +140,8 @@ public sealed class GameObject
     {
         if (!includeInactive && !ActiveInHierarchy) return;
         GetComponents(results);
-        foreach (var child in Transform.Children) child.GameObject.GetComponentsInChildren(results, includeInactive);
+        var children = Transform.ChildList;
+        for (int i = 0; i < children.Count; i++) children[i].GameObject.GetComponentsInChildren(results, includeInactive);
     }
 
     public override string ToString() => Name;
@@ -172,12 +176,27 @@ public sealed class GameObject
     {
         _components.Remove(component);
         if (component.Info.ListensToPose) _poseListeners--;
+        _contactHooks = ContactHooks.None;
+        for (int i = 0; i < _components.Count; i++) _contactHooks |= _components[i].Info.ContactHooks;
     }
+
+    /// <summary>True when the object is active and one of its live components overrides the hook.</summary>
+    internal bool Handles(ContactHooks hook)
+    {
+        if (!MayHandle(hook) || !ActiveInHierarchy || IsDestroyed) return false;
+        for (int i = 0; i < _components.Count; i++)
+            if (!_components[i].IsDestroyed && (_components[i].Info.ContactHooks & hook) != 0) return true;
+        return false;
+    }
+
+    /// <summary>False when no component here overrides the hook, so contact delivery can pass the object by.</summary>
+    internal bool MayHandle(ContactHooks hook) => (_contactHooks & hook) != 0;
 
     internal void DisableComponent(Component component)
     {
         if (!component.EnabledCalled) return;
         component.EnabledCalled = false;
+        Runtime.Loop.Refresh(component);
         Guard(component, c => c.CallOnDisable(), "OnDisable");
     }
 
@@ -199,7 +218,11 @@ public sealed class GameObject
         {
             for (int i = 0; i < _components.Count; i++) DisableComponent(_components[i]);
         }
-        foreach (var child in Transform.Children.ToArray()) child.GameObject.RefreshActive();
+        if (Transform.ChildCount == 0) return;
+        // Activation handlers may re-parent: walk a copy.
+        var children = Runtime.TransformLists.Copy(Transform.ChildList);
+        foreach (var child in children) child.GameObject.RefreshActive();
+        Runtime.TransformLists.Return(children);
     }
 
     /// <summary>Set when the runtime tears the object down, so nothing can wake it again.</summary>
@@ -208,7 +231,8 @@ public sealed class GameObject
     private void NotifyParentChanged()
     {
         for (int i = 0; i < _components.Count; i++) Guard(_components[i], c => c.OnParentChanged(), "OnParentChanged");
-        foreach (var child in Transform.Children) child.GameObject.NotifyParentChanged();
+        var children = Transform.ChildList;
+        for (int i = 0; i < children.Count; i++) children[i].GameObject.NotifyParentChanged();
     }
 
     private void Wake(Component component)
@@ -222,6 +246,7 @@ public sealed class GameObject
     {
         if (component.EnabledCalled || component.IsDestroyed || !component.Awoken) return;
         component.EnabledCalled = true;
+        Runtime.Loop.Refresh(component);
         Guard(component, c => c.CallOnEnable(), "OnEnable");
         if (!component.Started && !component.StartQueued && component.EnabledCalled) Runtime.QueueStart(component);
     }

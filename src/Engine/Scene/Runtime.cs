@@ -32,15 +32,18 @@ public sealed class Runtime
     private double _lastClock;
     private double _accumulator;
     private long _creationCounter;
+    private long _componentCounter;
     private int _buildDepth;
     private readonly List<GameObject> _buildBorn = new();
+    private readonly ListPool<Component> _componentLists = new();
+    private readonly ListPool<GameObject> _objectLists = new();
 
     public Runtime(IClock clock, int seed = 0)
     {
         _clock = clock;
         _lastClock = clock.Now;
         Random = new Rng(seed);
-        TimedCalls = new TimedCalls(() => Time.Now);
+        TimedCalls = new TimedCalls(() => Time.Now, go => Destroy(go));
         Scenes = new SceneManager(this);
         Tweens = new TweenManager(Time);
         _current = this;
@@ -93,6 +96,11 @@ public sealed class Runtime
     public event Action? BeforeFrame;
 
     public IReadOnlyList<GameObject> Objects => _objects;
+
+    /// <summary>The components the three loop hooks are called on.</summary>
+    internal LoopHooks Loop { get; } = new();
+
+    internal ListPool<Transform> TransformLists { get; } = new();
 
     /// <summary>Runs one frame with the clock's delta since the last frame.</summary>
     public void Frame()
@@ -166,29 +174,28 @@ public sealed class Runtime
 
     private void RunPhase(Phase phase)
     {
-        int count = _objects.Count;
-        for (int i = 0; i < count; i++)
+        Loop.Sweep();
+        var list = phase switch
         {
-            var go = _objects[i];
-            if (!go.ActiveInHierarchy || go.IsDestroyed) continue;
-            var components = go.ComponentList;
-            int n = components.Count;
-            for (int j = 0; j < n && j < components.Count; j++)
+            Phase.FixedUpdate => Loop.FixedUpdate,
+            Phase.Update => Loop.Update,
+            _ => Loop.LateUpdate,
+        };
+        list.BeginWalk();
+        for (var c = list.Next(); c != null; c = list.Next())
+        {
+            var go = c.GameObject;
+            if (!go.ActiveInHierarchy || go.IsDestroyed || !c.Started || !c.Enabled || c.IsDestroyed) continue;
+            try
             {
-                var c = components[j];
-                if (!c.Started || !c.Enabled || c.IsDestroyed) continue;
-                try
+                switch (phase)
                 {
-                    switch (phase)
-                    {
-                        case Phase.Update: if (c.Info.HasUpdate) c.CallUpdate(); break;
-                        case Phase.FixedUpdate: if (c.Info.HasFixedUpdate) c.CallFixedUpdate(); break;
-                        default: if (c.Info.HasLateUpdate) c.CallLateUpdate(); break;
-                    }
+                    case Phase.Update: c.CallUpdate(); break;
+                    case Phase.FixedUpdate: c.CallFixedUpdate(); break;
+                    default: c.CallLateUpdate(); break;
                 }
-                catch (Exception e) { ReportFault(c, phase.ToString(), e); }
-                if (!go.ActiveInHierarchy) break;
             }
+            catch (Exception e) { ReportFault(c, phase.ToString(), e); }
         }
     }
 
@@ -199,6 +206,8 @@ public sealed class Runtime
         if (_buildDepth > 0) _buildBorn.Add(go);
         else go.Birth();
     }
+
+    internal long NextComponentOrder() => _componentCounter++;
 
     internal void QueueStart(Component component)
     {
@@ -215,6 +224,7 @@ public sealed class Runtime
             c.StartQueued = false;
             if (c.Started || !c.IsActiveAndEnabled) continue;
             c.Started = true;
+            Loop.Refresh(c);
             GameObject.Guard(c, x => x.CallStart(), "Start");
         }
         _startQueue.Clear();
@@ -268,7 +278,7 @@ public sealed class Runtime
         if (target == null || target.IsDestroyed) return;
         if (delay > 0f)
         {
-            TimedCalls.ArmDestroy(target, delay, go => Destroy(go));
+            TimedCalls.ArmDestroy(target, delay);
             return;
         }
         MarkDestroyed(target);
@@ -314,7 +324,7 @@ public sealed class Runtime
     {
         go.IsDestroyed = true;
         foreach (var c in go.ComponentList) c.IsDestroyed = true;
-        foreach (var child in go.Transform.Children) MarkDestroyed(child.GameObject);
+        foreach (var child in go.Transform.ChildList) MarkDestroyed(child.GameObject);
     }
 
     /// <summary>The safe point: destroyed components and objects get OnDisable and OnDestroy and leave.</summary>
@@ -324,14 +334,16 @@ public sealed class Runtime
         {
             if (_componentDestroyQueue.Count > 0)
             {
-                var components = _componentDestroyQueue.ToArray();
+                var components = _componentLists.Copy(_componentDestroyQueue);
                 _componentDestroyQueue.Clear();
                 foreach (var c in components) TearDown(c);
+                _componentLists.Return(components);
                 continue;
             }
-            var objects = _destroyQueue.ToArray();
+            var objects = _objectLists.Copy(_destroyQueue);
             _destroyQueue.Clear();
             foreach (var go in objects) TearDown(go);
+            _objectLists.Return(objects);
             _objects.RemoveAll(o => o.IsDestroyedRemoved);
         }
     }
@@ -349,14 +361,18 @@ public sealed class Runtime
     private void TearDown(GameObject go)
     {
         if (go.IsDestroyedRemoved) return;
-        foreach (var child in go.Transform.Children.ToArray()) TearDown(child.GameObject);
+        var children = TransformLists.Copy(go.Transform.ChildList);
+        foreach (var child in children) TearDown(child.GameObject);
+        TransformLists.Return(children);
         go.IsDestroyedRemoved = true;
         go.RefreshActive();
-        foreach (var c in go.ComponentList.ToArray())
+        var components = _componentLists.Copy(go.ComponentList);
+        foreach (var c in components)
         {
             if (c.Awoken) GameObject.Guard(c, x => x.CallOnDestroy(), "OnDestroy");
             TimedCalls.CancelAll(c);
         }
+        _componentLists.Return(components);
         go.Transform.SetParent(null);
     }
 

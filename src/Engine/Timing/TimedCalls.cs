@@ -8,18 +8,27 @@ namespace Shatterbots.Engine.Timing;
 
 /// <summary>
 /// Calls armed by method name on scaled game time. They run in deadline order (ties in arming order),
-/// keep running while their component is disabled or inactive, and die with it.
+/// keep running while their component is disabled or inactive, and die with it. Spent entries are kept
+/// for the next call armed, so arming allocates nothing once warm.
 /// </summary>
 public sealed class TimedCalls
 {
     private static readonly ConcurrentDictionary<(Type, string), Action<Component>?> Methods = new();
 
     private readonly List<Entry> _pending = new();
+    private readonly Stack<Entry> _spare = new();
     private readonly Func<double> _now;
+    private readonly Action<GameObject> _destroy;
     private long _sequence;
     private Entry? _running;
 
-    internal TimedCalls(Func<double> now) => _now = now;
+    /// <param name="now">The scaled clock the deadlines are on.</param>
+    /// <param name="destroy">Destroys an object whose delayed destroy falls due.</param>
+    internal TimedCalls(Func<double> now, Action<GameObject> destroy)
+    {
+        _now = now;
+        _destroy = destroy;
+    }
 
     public int PendingCount => _pending.Count;
 
@@ -32,25 +41,31 @@ public sealed class TimedCalls
             Log.Error(owner.ToString(), $"no method '{methodName}' to call later");
             return;
         }
-        Insert(new Entry(owner, methodName, method, _now() + Math.Max(0f, delay), period, _sequence++));
+        Insert(Take().Set(owner, methodName, method, null, _now() + Math.Max(0f, delay), period, _sequence++));
     }
 
     /// <summary>Destroys an object after a delay, on the same clock as the named calls.</summary>
-    internal void ArmDestroy(GameObject target, float delay, Action<GameObject> destroy) =>
-        Insert(new Entry(null, "Destroy", _ => destroy(target), _now() + Math.Max(0f, delay), -1f, _sequence++));
+    internal void ArmDestroy(GameObject target, float delay) =>
+        Insert(Take().Set(null, "Destroy", null, target, _now() + Math.Max(0f, delay), -1f, _sequence++));
 
     internal void Cancel(Component owner, string? methodName)
     {
-        if (_running != null && _running.Owner == owner && (methodName == null || _running.Name == methodName))
-            _running.Cancelled = true;
-        _pending.RemoveAll(e => e.Owner == owner && (methodName == null || e.Name == methodName));
+        if (_running != null && Matches(_running, owner, methodName)) _running.Cancelled = true;
+        int kept = 0;
+        for (int i = 0; i < _pending.Count; i++)
+        {
+            var e = _pending[i];
+            if (Matches(e, owner, methodName)) Release(e);
+            else _pending[kept++] = e;
+        }
+        _pending.RemoveRange(kept, _pending.Count - kept);
     }
 
     internal bool IsPending(Component owner, string? methodName)
     {
         foreach (var e in _pending)
-            if (e.Owner == owner && (methodName == null || e.Name == methodName)) return true;
-        return _running is { Cancelled: false, Period: > 0f } r && r.Owner == owner && (methodName == null || r.Name == methodName);
+            if (Matches(e, owner, methodName)) return true;
+        return _running is { Cancelled: false, Period: > 0f } r && Matches(r, owner, methodName);
     }
 
     /// <summary>Runs every call due by now; a repeating call is re-armed unless cancelled from inside.</summary>
@@ -61,9 +76,17 @@ public sealed class TimedCalls
         {
             var entry = _pending[0];
             _pending.RemoveAt(0);
-            if (entry.Owner is { IsDestroyed: true }) continue;
+            if (entry.Owner is { IsDestroyed: true })
+            {
+                Release(entry);
+                continue;
+            }
             _running = entry;
-            try { entry.Method(entry.Owner!); }
+            try
+            {
+                if (entry.Target != null) _destroy(entry.Target);
+                else entry.Method!(entry.Owner!);
+            }
             catch (Exception e)
             {
                 if (entry.Owner != null) Runtime.ReportFault(entry.Owner, entry.Name, e);
@@ -76,12 +99,28 @@ public sealed class TimedCalls
                 entry.Deadline = entry.Period > 0f ? entry.Deadline + entry.Period : now + 1e-9;
                 Insert(entry);
             }
+            else Release(entry);
         }
     }
 
     internal void CancelAll(Component owner) => Cancel(owner, null);
 
-    internal void Clear() => _pending.Clear();
+    internal void Clear()
+    {
+        foreach (var e in _pending) Release(e);
+        _pending.Clear();
+    }
+
+    private static bool Matches(Entry e, Component owner, string? methodName) =>
+        e.Owner == owner && (methodName == null || e.Name == methodName);
+
+    private Entry Take() => _spare.Count > 0 ? _spare.Pop() : new Entry();
+
+    private void Release(Entry entry)
+    {
+        entry.Set(null, "", null, null, 0, 0f, 0);
+        _spare.Push(entry);
+    }
 
     private void Insert(Entry entry)
     {
@@ -108,14 +147,29 @@ public sealed class TimedCalls
         return null;
     });
 
-    private sealed class Entry(Component? owner, string name, Action<Component> method, double deadline, float period, long sequence)
+    /// <summary>One armed call: a named method on its owner, or a delayed destroy of a target object.</summary>
+    private sealed class Entry
     {
-        public Component? Owner { get; } = owner;
-        public string Name { get; } = name;
-        public Action<Component> Method { get; } = method;
-        public double Deadline { get; set; } = deadline;
-        public float Period { get; } = period;
-        public long Sequence { get; } = sequence;
+        public Component? Owner { get; private set; }
+        public string Name { get; private set; } = "";
+        public Action<Component>? Method { get; private set; }
+        public GameObject? Target { get; private set; }
+        public double Deadline { get; set; }
+        public float Period { get; private set; }
+        public long Sequence { get; private set; }
         public bool Cancelled { get; set; }
+
+        public Entry Set(Component? owner, string name, Action<Component>? method, GameObject? target, double deadline, float period, long sequence)
+        {
+            Owner = owner;
+            Name = name;
+            Method = method;
+            Target = target;
+            Deadline = deadline;
+            Period = period;
+            Sequence = sequence;
+            Cancelled = false;
+            return this;
+        }
     }
 }

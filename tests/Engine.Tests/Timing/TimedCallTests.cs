@@ -87,11 +87,42 @@ public sealed class TimedCallTests
         Assert.Equal(4, repeater.Fired.Count);
     }
 
+    [Fact]
+    public void Spent_and_cancelled_calls_stay_dead_while_new_calls_and_delayed_destroys_take_their_place()
+    {
+        var runner = new HeadlessRunner();
+        var order = new List<string>();
+        var a = new GameObject("a").AddComponent<Named>();
+        var doomed = new GameObject("doomed");
+        a.Log = order;
+        a.Invoke("First", 0.05f);
+        a.CancelInvoke("First");
+        a.Invoke("Second", 0.05f);
+        Component.Destroy(doomed, 0.09f);
+        a.Invoke("Early", 0.01f);
+        runner.Step(3);
+        a.Again = 2;
+        a.Invoke("Chain", 0f);
+        runner.Step(10);
+
+        Assert.Equal(["a.Early", "a.Second", "a.Chain", "a.Chain", "a.Chain"], order);
+        Assert.True(doomed.IsDestroyed);
+        Assert.False(a.IsInvoking());
+        Assert.Equal(0, runner.Runtime.TimedCalls.PendingCount);
+    }
+
     private sealed class Named : Component
     {
         public List<string> Log = new();
+        public int Again;
         private void First() => Log.Add(Name + ".First");
         private void Second() => Log.Add(Name + ".Second");
         private void Early() => Log.Add(Name + ".Early");
+
+        private void Chain()
+        {
+            Log.Add(Name + ".Chain");
+            if (Again-- > 0) Invoke(nameof(Chain), 0.02f);
+        }
     }
 }
