@@ -1,12 +1,14 @@
 using Shatterbots.Engine.Input;
 using Shatterbots.Engine.Timing;
+using Shatterbots.Game.Content;
+using Shatterbots.Game.Fighters;
 using Shatterbots.Game.Match;
 
 namespace Shatterbots.Bench;
 
 /// <summary>
-/// Four people walking and flying at each other under scripted keys. A first match warms the code up;
-/// the next is measured only while all four robots are in play, up to its step budget.
+/// Four people walking and flying at each other under scripted keys. A first round warms the code up;
+/// the next round is measured only while all four robots are in play, up to its step budget.
 /// </summary>
 public sealed class Match4Benchmark : IBenchmark
 {
@@ -27,19 +29,36 @@ public sealed class Match4Benchmark : IBenchmark
 
     public IReadOnlyList<(string Key, double Value)> Run()
     {
-        Measure.WarmUp(() => Play(), passes: 1);
-        return Play().Figures();
+        // The measured round is the next one of the same run, as a replay is in the game: the run's
+        // pools have met a fight before, and the JIT has had its round too.
+        var match = new HeadlessMatch(players: 4, bots: 0, seed: 1);
+        Measure.WarmUp(() => Play(match), passes: 1);
+        match.Runtime.Scenes.LoadNow(MatchScene.BuildIndex);
+        return Play(match).Figures();
     }
 
-    private static Measure Play()
+    private static Measure Play(HeadlessMatch match)
     {
-        var match = new HeadlessMatch(players: 4, bots: 0, seed: 1);
         match.StepSeconds(2.5f);
+        // A break step and the next, in which the piece rebuilds its boxes, count as breaking.
+        int broken = 0;
+        foreach (var cell in match.Runtime.FindObjectsOfType<parts>()) cell.destroyedPart += () => broken++;
+        int seen = 0;
+        bool brokeLastStep = false;
+        bool Broke()
+        {
+            bool now = broken != seen;
+            seen = broken;
+            bool breaking = now || brokeLastStep;
+            brokeLastStep = now;
+            return breaking;
+        }
+
         var measure = new Measure(match.Runtime.Physics);
         for (int frame = 0; frame < MaxSteps && match.Manager.robotInMatch.Count == 4; frame++)
         {
             Script(match.Runner, frame);
-            measure.Step(() => match.Step());
+            measure.Step(() => match.Step(), Broke);
         }
         return measure;
     }

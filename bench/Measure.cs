@@ -5,18 +5,26 @@ namespace Shatterbots.Bench;
 
 /// <summary>
 /// Figures over a measured window of steps: time per step, what was allocated per step by the physics
-/// library and by our own code, and the garbage collections during the window.
+/// library and by our own code, and the garbage collections during the window. Steps in which cells
+/// broke can be told apart: breaking makes bodies and colliders, so allocation is reported for the
+/// quiet steps and the breaking ones separately.
 /// </summary>
 public sealed class Measure
 {
     private readonly PhysicsWorld _world;
     private readonly List<double> _samples = new();
-    private long _allocated;
-    private long _library;
+    private readonly Totals _quiet = new(), _breaking = new();
     private readonly int[] _collections = new int[3];
-    private long _t0, _alloc0, _library0;
 
     public Measure(PhysicsWorld world) => _world = world;
+
+    private sealed class Totals
+    {
+        public int Steps;
+        public long Allocated, Library;
+
+        public double PerStep(long bytes) => bytes / (double)Math.Max(1, Steps);
+    }
 
     /// <summary>
     /// Runs a pass of the benchmark a few times and then gives the JIT a moment: methods are recompiled
@@ -40,49 +48,45 @@ public sealed class Measure
 
     public int Steps => _samples.Count;
 
-    /// <summary>Times one step and counts what it allocated.</summary>
-    public void Step(Action step)
-    {
-        Begin();
-        step();
-        End();
-    }
-
-    public void Begin()
+    /// <summary>Times one step and counts what it allocated; <paramref name="broke"/> says afterwards whether cells broke in it.</summary>
+    public void Step(Action step, Func<bool>? broke = null)
     {
         if (_samples.Count == 0)
             for (int g = 0; g < 3; g++) _collections[g] = -GC.CollectionCount(g);
-        _alloc0 = GC.GetAllocatedBytesForCurrentThread();
-        _library0 = _world.LibraryAllocatedBytes;
-        _t0 = Stopwatch.GetTimestamp();
-    }
-
-    public void End()
-    {
-        double ms = Stopwatch.GetElapsedTime(_t0).TotalMilliseconds;
-        _allocated += GC.GetAllocatedBytesForCurrentThread() - _alloc0;
-        _library += _world.LibraryAllocatedBytes - _library0;
+        long alloc0 = GC.GetAllocatedBytesForCurrentThread(), library0 = _world.LibraryAllocatedBytes;
+        long t0 = Stopwatch.GetTimestamp();
+        step();
+        double ms = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - alloc0, library = _world.LibraryAllocatedBytes - library0;
+        var totals = broke?.Invoke() == true ? _breaking : _quiet;
+        totals.Steps++;
+        totals.Allocated += allocated;
+        totals.Library += library;
         // Growing the sample list is the bench's own allocation, read after the step's.
         _samples.Add(ms);
     }
 
-    /// <summary>The window's figures; the collections counted are those since the first measured step.</summary>
+    /// <summary>The window's figures; allocation is over the steps in which nothing broke, the collections since the first measured step.</summary>
     public IReadOnlyList<(string Key, double Value)> Figures()
     {
         var sorted = _samples.ToArray();
         Array.Sort(sorted);
-        int n = Math.Max(1, sorted.Length);
-        return
-        [
+        var figures = new List<(string, double)>
+        {
             ("steps", sorted.Length),
             ("step_ms_mean", sorted.Length == 0 ? 0 : sorted.Average()),
             ("step_ms_p99", sorted.Length == 0 ? 0 : Percentile(sorted, 0.99)),
-            ("alloc_game_bytes_per_step", (_allocated - _library) / (double)n),
-            ("alloc_physics_bytes_per_step", _library / (double)n),
-            ("gen0", GC.CollectionCount(0) + _collections[0]),
-            ("gen1", GC.CollectionCount(1) + _collections[1]),
-            ("gen2", GC.CollectionCount(2) + _collections[2]),
-        ];
+            ("alloc_game_bytes_per_step", _quiet.PerStep(_quiet.Allocated - _quiet.Library)),
+            ("alloc_physics_bytes_per_step", _quiet.PerStep(_quiet.Library)),
+        };
+        if (_breaking.Steps > 0)
+        {
+            figures.Add(("break_steps", _breaking.Steps));
+            figures.Add(("alloc_game_bytes_per_break_step", _breaking.PerStep(_breaking.Allocated - _breaking.Library)));
+            figures.Add(("alloc_physics_bytes_per_break_step", _breaking.PerStep(_breaking.Library)));
+        }
+        for (int g = 0; g < 3; g++) figures.Add(($"gen{g}", GC.CollectionCount(g) + _collections[g]));
+        return figures;
     }
 
     public static double Percentile(double[] sorted, double q) => sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(q * sorted.Length) - 1)];

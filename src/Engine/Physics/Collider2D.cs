@@ -283,6 +283,11 @@ public abstract class Collider2D : Component
         _host = null;
     }
 
+    // Shapes are made and handed to the library at once, one collider at a time on the stepping thread.
+    [ThreadStatic] private static List<Shape>? _shapeScratch;
+
+    private static List<Shape> ShapeScratch => _shapeScratch ??= new List<Shape>();
+
     private void BuildFixtures()
     {
         if (_host == null) return;
@@ -292,7 +297,8 @@ public abstract class Collider2D : Component
             Log.Warning(ToString(), "the transform chain has a non-finite position or scale; the collider is left out");
             return;
         }
-        var shapes = new List<Shape>();
+        var shapes = ShapeScratch;
+        shapes.Clear();
         CreateShapes(_frame, shapes);
         foreach (var shape in shapes)
         {
@@ -303,6 +309,7 @@ public abstract class Collider2D : Component
             f.IsSensor = _isTrigger;
             _fixtures.Add(f);
         }
+        shapes.Clear();
         // Aether throws when filters are set on a fixture that is not on a body yet: set them now.
         ApplyFilter();
         ApplyMaterial();

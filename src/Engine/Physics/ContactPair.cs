@@ -28,7 +28,8 @@ internal sealed class ContactPair
     /// <summary>True once ended; it then waits to be recycled.</summary>
     public bool Ended { get; set; }
 
-    public List<ContactPoint2D> Points { get; } = new();
+    /// <summary>The contact points; room for a box's two corners, the usual manifold, from the start.</summary>
+    public List<ContactPoint2D> Points { get; } = new(2);
 
     /// <summary>Readies a new or recycled pair for two colliders that just began touching.</summary>
     public ContactPair Begin(Collider2D a, Collider2D b, Vector2 relativeVelocity)

@@ -19,13 +19,22 @@ internal sealed class ContactTracker
 
     private readonly Collision2D _collision = new();
 
-    private readonly Dictionary<long, ContactPair> _byKey = new();
-    private readonly List<ContactPair> _pairs = new();
-    private readonly List<ContactEvent> _events = new();
-    private readonly List<ContactPair> _retired = new();
-    private readonly Stack<ContactPair> _spare = new();
+    // Sized for a busy four-robot fight, so the tables are not grown (and their old arrays dropped) mid-match.
+    private const int ExpectedPairs = 1024;
+
+    private readonly Dictionary<long, ContactPair> _byKey = new(ExpectedPairs);
+    private readonly List<ContactPair> _pairs = new(ExpectedPairs);
+    private readonly List<ContactEvent> _events = new(ExpectedPairs);
+    private readonly List<ContactPair> _retired = new(ExpectedPairs);
+    private readonly Stack<ContactPair> _spare = new(ExpectedPairs);
     private int _step;
     private bool _dispatching;
+
+    // The pairs a fight keeps in play at once are made up front, so its first clinches allocate nothing.
+    public ContactTracker()
+    {
+        for (int i = 0; i < ExpectedPairs / 2; i++) _spare.Push(new ContactPair());
+    }
 
     private enum Kind { Enter, Stay, Exit }
 

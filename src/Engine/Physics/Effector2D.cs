@@ -9,8 +9,9 @@ namespace Shatterbots.Engine.Physics;
 /// </summary>
 public abstract class Effector2D : Component
 {
-    private readonly List<Rigidbody2D> _targets = new();
-    private readonly List<Collider2D> _own = new();
+    // Room for a crowd of bodies from the start, so a busy push never grows the list mid-fight.
+    private readonly List<Rigidbody2D> _targets = new(32);
+    private readonly List<Collider2D> _own = new(2);
 
     /// <summary>Filter by ColliderMask; off, by the layer collision matrix.</summary>
     public bool UseColliderMask { get; set; } = true;

@@ -15,8 +15,11 @@ public sealed class TimedCalls
 {
     private static readonly ConcurrentDictionary<(Type, string), Action<Component>?> Methods = new();
 
-    private readonly List<Entry> _pending = new();
-    private readonly Stack<Entry> _spare = new();
+    // Room for the calls a four-robot match keeps armed at once, so arming them never grows the lists mid-match.
+    private const int ExpectedCalls = 256;
+
+    private readonly List<Entry> _pending = new(ExpectedCalls);
+    private readonly Stack<Entry> _spare = new(ExpectedCalls);
     private readonly Func<double> _now;
     private readonly Action<GameObject> _destroy;
     private long _sequence;
@@ -28,6 +31,7 @@ public sealed class TimedCalls
     {
         _now = now;
         _destroy = destroy;
+        for (int i = 0; i < ExpectedCalls; i++) _spare.Push(new Entry());
     }
 
     public int PendingCount => _pending.Count;
