@@ -11,12 +11,17 @@ namespace Shatterbots.Bench;
 /// </summary>
 public sealed class Measure
 {
-    private readonly PhysicsWorld _world;
+    private readonly Func<long> _libraryBytes;
     private readonly List<double> _samples = new();
     private readonly Totals _quiet = new(), _breaking = new();
     private readonly int[] _collections = new int[3];
 
-    public Measure(PhysicsWorld world) => _world = world;
+    public Measure(PhysicsWorld world) : this(() => world.LibraryAllocatedBytes)
+    {
+    }
+
+    /// <summary>A window over several worlds: <paramref name="libraryBytes"/> reads the library's count of the one being stepped.</summary>
+    public Measure(Func<long> libraryBytes) => _libraryBytes = libraryBytes;
 
     private sealed class Totals
     {
@@ -29,12 +34,16 @@ public sealed class Measure
     /// <summary>
     /// Runs a pass of the benchmark a few times and then gives the JIT a moment: methods are recompiled
     /// with full optimisation in the background only after they have run a while, and a measured pass
-    /// that starts before that measures the quick first compilation instead of the game.
+    /// that starts before that measures the quick first compilation instead of the game. The warm-up's
+    /// garbage is collected before measuring, so a collection in the window is the window's own.
     /// </summary>
     public static void WarmUp(Action pass, int passes = 3)
     {
         for (int i = 0; i < passes; i++) pass();
         Thread.Sleep(500);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     /// <summary>Runs warm-up steps first, then measures the given number of steps.</summary>
@@ -53,11 +62,11 @@ public sealed class Measure
     {
         if (_samples.Count == 0)
             for (int g = 0; g < 3; g++) _collections[g] = -GC.CollectionCount(g);
-        long alloc0 = GC.GetAllocatedBytesForCurrentThread(), library0 = _world.LibraryAllocatedBytes;
+        long alloc0 = GC.GetAllocatedBytesForCurrentThread(), library0 = _libraryBytes();
         long t0 = Stopwatch.GetTimestamp();
         step();
         double ms = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - alloc0, library = _world.LibraryAllocatedBytes - library0;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - alloc0, library = _libraryBytes() - library0;
         var totals = broke?.Invoke() == true ? _breaking : _quiet;
         totals.Steps++;
         totals.Allocated += allocated;
@@ -76,6 +85,7 @@ public sealed class Measure
             ("steps", sorted.Length),
             ("step_ms_mean", sorted.Length == 0 ? 0 : sorted.Average()),
             ("step_ms_p99", sorted.Length == 0 ? 0 : Percentile(sorted, 0.99)),
+            ("step_ms_max", sorted.Length == 0 ? 0 : sorted[^1]),
             ("alloc_game_bytes_per_step", _quiet.PerStep(_quiet.Allocated - _quiet.Library)),
             ("alloc_physics_bytes_per_step", _quiet.PerStep(_quiet.Library)),
         };
