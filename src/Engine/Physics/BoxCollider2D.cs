@@ -17,7 +17,7 @@ public sealed class BoxCollider2D : Collider2D
         {
             if (!InputGuard.Finite(value, this, nameof(Size))) return;
             _size = value;
-            Rebuild();
+            Reshape();
         }
     }
 

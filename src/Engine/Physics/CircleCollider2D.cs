@@ -15,7 +15,7 @@ public sealed class CircleCollider2D : Collider2D
         {
             if (!InputGuard.Finite(value, this, nameof(Radius))) return;
             _radius = value;
-            Rebuild();
+            Reshape();
         }
     }
 

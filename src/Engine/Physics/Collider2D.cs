@@ -27,6 +27,11 @@ public abstract class Collider2D : Component
     private Body? _host;
     private ShapeFrame _frame;
 
+    // The shapes last handed to the library, and the frame they were made in.
+    private readonly List<Shape> _shapes = new();
+    private ShapeFrame _shapesFrame;
+    private bool _shapesStale = true;
+
     /// <summary>A number unique in its world, fixed at first attachment: it orders contact pairs.</summary>
     internal int Id { get; private set; }
 
@@ -74,7 +79,7 @@ public abstract class Collider2D : Component
         {
             if (!InputGuard.Finite(value, this, nameof(Offset))) return;
             _offset = value;
-            Rebuild();
+            Reshape();
         }
     }
 
@@ -153,6 +158,13 @@ public abstract class Collider2D : Component
 
     /// <summary>Appends this collider's shapes, mapped into its body's space by the frame.</summary>
     internal abstract void CreateShapes(ShapeFrame frame, List<Shape> shapes);
+
+    /// <summary>Rebuilds the shapes after the collider's own geometry changed: size, radius, outline or offset.</summary>
+    private protected void Reshape()
+    {
+        _shapesStale = true;
+        Rebuild();
+    }
 
     /// <summary>Rebuilds the shapes in place after a size, outline or body-type change.</summary>
     internal void Rebuild()
@@ -283,11 +295,6 @@ public abstract class Collider2D : Component
         _host = null;
     }
 
-    // Shapes are made and handed to the library at once, one collider at a time on the stepping thread.
-    [ThreadStatic] private static List<Shape>? _shapeScratch;
-
-    private static List<Shape> ShapeScratch => _shapeScratch ??= new List<Shape>();
-
     private void BuildFixtures()
     {
         if (_host == null) return;
@@ -297,10 +304,17 @@ public abstract class Collider2D : Component
             Log.Warning(ToString(), "the transform chain has a non-finite position or scale; the collider is left out");
             return;
         }
-        var shapes = ShapeScratch;
-        shapes.Clear();
-        CreateShapes(_frame, shapes);
-        foreach (var shape in shapes)
+        // The library copies a shape into each fixture, so the ones made last time serve again while the
+        // geometry and the frame are as they were (a collider switched off and on, a body-type change).
+        if (_shapesStale || !_frame.Matches(_shapesFrame))
+        {
+            _shapes.Clear();
+            // The shapes are the library's own objects, made to be copied into its fixtures.
+            using (new LibraryCall(World)) CreateShapes(_frame, _shapes);
+            _shapesFrame = _frame;
+            _shapesStale = false;
+        }
+        foreach (var shape in _shapes)
         {
             Fixture f;
             using (new LibraryCall(World)) f = _host.CreateFixture(shape);
@@ -309,7 +323,6 @@ public abstract class Collider2D : Component
             f.IsSensor = _isTrigger;
             _fixtures.Add(f);
         }
-        shapes.Clear();
         // Aether throws when filters are set on a fixture that is not on a body yet: set them now.
         ApplyFilter();
         ApplyMaterial();

@@ -15,7 +15,7 @@ public sealed class EdgeCollider2D : Collider2D
         set
         {
             _points = value == null ? [] : (Vector2[])value.Clone();
-            Rebuild();
+            Reshape();
         }
     }
 

@@ -89,9 +89,14 @@ public abstract class Joint2D : Component
             Log.Warning(ToString(), "a joint cannot connect its body to itself; it does nothing");
             return;
         }
-        var joint = CreateNative(_connectedBody?.Body ?? World.Ground, own.Body);
-        joint.CollideConnected = _enableCollision;
-        World.Native.Add(joint);
+        Joint joint;
+        // The joint is the library's own object, made for it and handed over: its cost is the library's.
+        using (new LibraryCall(World))
+        {
+            joint = CreateNative(_connectedBody?.Body ?? World.Ground, own.Body);
+            joint.CollideConnected = _enableCollision;
+            World.Native.Add(joint);
+        }
         Native = joint;
         World.AddJoint(this);
     }
@@ -100,7 +105,8 @@ public abstract class Joint2D : Component
     internal void Drop()
     {
         if (Native == null) return;
-        if (Native.World != null) World.Native.Remove(Native);
+        if (Native.World != null)
+            using (new LibraryCall(World)) World.Native.Remove(Native);
         Native = null;
         World.RemoveJoint(this);
     }
