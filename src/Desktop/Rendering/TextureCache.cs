@@ -25,7 +25,7 @@ internal sealed class TextureCache : IDisposable
             texture = Raylib.LoadTextureFromImage(source);
         }
         Raylib.SetTextureFilter(texture, image.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        Raylib.SetTextureWrap(texture, image.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         _textures[image] = texture;
         return texture;
     }

@@ -24,12 +24,12 @@ public sealed class PlatformServices
     }
 
     /// <summary>
-    /// Headless services: nothing touches the disk, no remote source, every load completes on the next
-    /// frame, and no address opens unless an opener is given.
+    /// Headless services: nothing touches the disk, no remote source unless one is given, every load
+    /// completes on the next frame, and no address opens unless an opener is given.
     /// </summary>
-    public static PlatformServices InMemory(MainThreadQueue mainThread, UrlOpener? urls = null) =>
+    public static PlatformServices InMemory(MainThreadQueue mainThread, UrlOpener? urls = null, IRemoteConfigSource? remoteSource = null) =>
         new(SaveStore.InMemory(), PlayerPreferences.InMemory(), new AssetLoader(new NextFrameLoads(mainThread)), new Analytics(null),
-            new RemoteConfig(null, mainThread), urls ?? new UrlOpener([]), new QuitRequest());
+            new RemoteConfig(remoteSource, mainThread), urls ?? new UrlOpener([]), new QuitRequest());
 
     /// <summary>
     /// Services on a data folder (<see cref="DataFolder.Default"/> for the player's own): saves and

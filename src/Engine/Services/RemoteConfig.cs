@@ -63,28 +63,44 @@ public sealed class RemoteConfig
     public IReadOnlyDictionary<string, string> AllValues =>
         _active.ToDictionary(p => p.Key, p => p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString()! : p.Value.GetRawText());
 
-    public bool GetBool(string key, bool defaultValue)
-    {
-        if (!_active.TryGetValue(key, out var value)) return defaultValue;
-        if (value.ValueKind is JsonValueKind.True or JsonValueKind.False) return value.GetBoolean();
-        return Rejected(key, value, "a boolean", defaultValue);
-    }
+    public bool GetBool(string key, bool defaultValue) => TryGetBool(key, out bool value) ? value : defaultValue;
 
     /// <summary>A whole number in [min, max], or the default.</summary>
-    public long GetLong(string key, long defaultValue, long min = long.MinValue, long max = long.MaxValue)
+    public long GetLong(string key, long defaultValue, long min = long.MinValue, long max = long.MaxValue) =>
+        TryGetLong(key, min, max, out long value) ? value : defaultValue;
+
+    /// <summary>True with the value when the key holds a boolean; a value of another type is refused with one log line.</summary>
+    public bool TryGetBool(string key, out bool value)
     {
-        if (min > max) throw new ArgumentException($"Empty range [{min}, {max}].", nameof(min));
-        if (!_active.TryGetValue(key, out var value)) return defaultValue;
-        if (value.ValueKind == JsonValueKind.Number && value.TryGetInt64(out long number) && number >= min && number <= max)
-            return number;
-        return Rejected(key, value, $"a whole number in [{min}, {max}]", defaultValue);
+        value = false;
+        if (!_active.TryGetValue(key, out var raw)) return false;
+        if (raw.ValueKind is JsonValueKind.True or JsonValueKind.False)
+        {
+            value = raw.GetBoolean();
+            return true;
+        }
+        return Refused(key, raw, "a boolean");
     }
 
-    private T Rejected<T>(string key, JsonElement value, string expected, T defaultValue)
+    /// <summary>True with the value when the key holds a whole number in [min, max]; anything else present is refused with one log line.</summary>
+    public bool TryGetLong(string key, long min, long max, out long value)
+    {
+        if (min > max) throw new ArgumentException($"Empty range [{min}, {max}].", nameof(min));
+        value = 0;
+        if (!_active.TryGetValue(key, out var raw)) return false;
+        if (raw.ValueKind == JsonValueKind.Number && raw.TryGetInt64(out long number) && number >= min && number <= max)
+        {
+            value = number;
+            return true;
+        }
+        return Refused(key, raw, $"a whole number in [{min}, {max}]");
+    }
+
+    private bool Refused(string key, JsonElement value, string expected)
     {
         if (_warned.Add(key))
-            Log.Warning(nameof(RemoteConfig), $"'{key}' is {value.GetRawText()}, not {expected}; using the default {defaultValue}");
-        return defaultValue;
+            Log.Warning(nameof(RemoteConfig), $"'{key}' is {value.GetRawText()}, not {expected}; it is not used");
+        return false;
     }
 
     private async Task<Dictionary<string, JsonElement>?> FetchValues()
