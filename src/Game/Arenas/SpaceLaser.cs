@@ -14,9 +14,9 @@ namespace Shatterbots.Game.Arenas;
 /// <summary>
 /// A turret that sweeps while its charge fills, stops and aims once it is half full, then fires a pushing
 /// beam down its local down for as long as the charge takes to drain, its strength and width following
-/// <see cref="forceGraf"/>. Loose weapons, neutral things, ground pieces and distant blasts take a far
-/// stronger push than fighters, and with <see cref="mirrorActive"/> the beam bounces off them. After a
-/// firing a tilted turret always sweeps back toward the middle.
+/// <see cref="forceGraf"/>. Weapons (loose or held), bodies on the ground layer and blasts beyond arm's
+/// reach take a far stronger push than fighters, and with <see cref="mirrorActive"/> the beam bounces off
+/// them. After a firing a tilted turret always sweeps back toward the middle.
 /// </summary>
 public sealed class SpaceLaser : Component
 {
