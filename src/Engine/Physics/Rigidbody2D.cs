@@ -26,6 +26,7 @@ public sealed class Rigidbody2D : Component
     private float _gravityScale = 1f;
     private Vector2? _moveTarget;
     private float? _rotationTarget;
+    private bool _movedByTarget, _turnedByTarget;
     private Vector2 _pinned;
     private int _syncStamp;
     private bool _removed;
@@ -110,7 +111,9 @@ public sealed class Rigidbody2D : Component
         get => Body.LinearVelocity.ToEngine();
         set
         {
-            if (InputGuard.Finite(value, this, nameof(Velocity))) Body.LinearVelocity = value.ToAether();
+            if (!InputGuard.Finite(value, this, nameof(Velocity))) return;
+            Body.LinearVelocity = value.ToAether();
+            _movedByTarget = false;
         }
     }
 
@@ -120,7 +123,9 @@ public sealed class Rigidbody2D : Component
         get => Body.AngularVelocity * AetherMath.RadToDeg;
         set
         {
-            if (InputGuard.Finite(value, this, nameof(AngularVelocity))) Body.AngularVelocity = value * AetherMath.DegToRad;
+            if (!InputGuard.Finite(value, this, nameof(AngularVelocity))) return;
+            Body.AngularVelocity = value * AetherMath.DegToRad;
+            _turnedByTarget = false;
         }
     }
 
@@ -198,13 +203,13 @@ public sealed class Rigidbody2D : Component
         else Body.ApplyTorque(torque);
     }
 
-    /// <summary>A position the body reaches during the next step, colliding on the way; the last call before the step wins.</summary>
+    /// <summary>A position the body reaches during the next step, colliding on the way; the last call before the step wins. A kinematic body stops there.</summary>
     public void MovePosition(Vector2 position)
     {
         if (InputGuard.Finite(position, this, nameof(MovePosition))) _moveTarget = position;
     }
 
-    /// <summary>A rotation in degrees the body reaches during the next step; the last call before the step wins.</summary>
+    /// <summary>A rotation in degrees the body reaches during the next step; the last call before the step wins. A kinematic body stops there.</summary>
     public void MoveRotation(float rotation)
     {
         if (InputGuard.Finite(rotation, this, nameof(MoveRotation))) _rotationTarget = rotation;
@@ -288,18 +293,32 @@ public sealed class Rigidbody2D : Component
         bool dynamic = _body.BodyType == NativeType.Dynamic;
         var extraGravity = dynamic && _gravityScale != 1f ? gravity * _gravityScale : Vector2.Zero;
         var frozen = _constraints & RigidbodyConstraints2D.FreezePosition;
+        // A kinematic body keeps whatever velocity it has, so one that reached its target stops there
+        // unless a new target comes: a platform moved step by step halts where its mover stops.
         if (_moveTarget is { } target && frozen == 0)
         {
             var v = (target - _body.Position.ToEngine()) / dt;
             // Undo what this step's integration adds, so the body lands on the target when nothing is in the way.
             if (dynamic) v = v * (1f + dt * _body.LinearDamping) - (_gravityScale != 1f ? extraGravity : gravity) * dt;
             _body.LinearVelocity = v.ToAether();
+            _movedByTarget = !dynamic;
+        }
+        else if (_movedByTarget)
+        {
+            _body.LinearVelocity = default;
+            _movedByTarget = false;
         }
         if (_rotationTarget is { } angle && !_body.FixedRotation && (_constraints & RigidbodyConstraints2D.FreezeRotation) == 0)
         {
             float w = (angle * AetherMath.DegToRad - _body.Rotation) / dt;
             if (dynamic) w *= 1f + dt * _body.AngularDamping;
             _body.AngularVelocity = w;
+            _turnedByTarget = !dynamic;
+        }
+        else if (_turnedByTarget)
+        {
+            _body.AngularVelocity = 0f;
+            _turnedByTarget = false;
         }
         _moveTarget = null;
         _rotationTarget = null;

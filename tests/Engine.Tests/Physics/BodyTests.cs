@@ -107,6 +107,23 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_kinematic_body_stops_at_its_last_move_target()
+    {
+        var rig = new PhysicsRig();
+        var body = rig.Box(Vector2.Zero);
+        body.BodyType = RigidbodyType2D.Kinematic;
+
+        body.MovePosition(new Vector2(0f, 0.5f));
+        body.MoveRotation(10f);
+        rig.Step();
+        rig.Step(10);
+
+        Assert.Equal(0.5f, body.Position.Y, 3);
+        Assert.Equal(10f, body.Rotation, 2);
+        Assert.Equal(Vector2.Zero, body.Velocity);
+    }
+
+    [Fact]
     public void A_force_at_the_centre_of_mass_does_not_spin_the_body()
     {
         var rig = new PhysicsRig();

@@ -1,0 +1,40 @@
+using System.Numerics;
+using Shatterbots.Engine.Scene;
+using Shatterbots.Engine.Timing;
+using Shatterbots.Game.Arenas;
+
+namespace Shatterbots.Game.Tests.Arenas;
+
+public class MapSettingsTests
+{
+    private static mapSettings Arena(string name, Vector2 gravity) => Runtime.Current.Build(() =>
+    {
+        var settings = new GameObject(name).AddComponent<mapSettings>();
+        settings.gravity = gravity;
+        settings.minAreaItem = new Vector2(-10f, 0f);
+        settings.maxAreaItem = new Vector2(10f, 12f);
+        return settings;
+    });
+
+    [Fact]
+    public void The_first_arena_keeps_the_settings_a_later_copy_removes_itself_and_both_set_the_gravity()
+    {
+        var runner = new HeadlessRunner();
+        var first = Arena("arena", new Vector2(0f, -5f));
+        Assert.Equal(new Vector2(0f, -5f), runner.Runtime.Physics.Gravity);
+
+        var copy = Arena("copy", new Vector2(0f, -20f));
+        runner.Step();
+
+        Assert.Same(first, mapSettings.Instance);
+        Assert.True(copy.GameObject.IsDestroyed);
+        Assert.False(first.GameObject.IsDestroyed);
+        Assert.Equal(new Vector2(0f, -20f), runner.Runtime.Physics.Gravity);
+
+        Component.Destroy(first.GameObject);
+        runner.Step();
+        Assert.Null(mapSettings.Instance);
+        var next = Arena("next", new Vector2(0f, -9.81f));
+        Assert.Same(next, mapSettings.Instance);
+    }
+}
