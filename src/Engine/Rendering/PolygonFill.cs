@@ -113,12 +113,13 @@ internal static class PolygonFill
         for (int j = i + 2; j < n; j++)
         {
             if (i == 0 && j == n - 1) continue;
-            if (Meet(outline[ring[i]], outline[ring[i + 1]], outline[ring[j]], outline[ring[(j + 1) % n]])) return true;
+            if (SidesMeet(outline[ring[i]], outline[ring[i + 1]], outline[ring[j]], outline[ring[(j + 1) % n]])) return true;
         }
         return false;
     }
 
-    private static bool Meet(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    /// <summary>True when the segments a-b and c-d cross or touch.</summary>
+    public static bool SidesMeet(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {
         float d1 = Side(a, b, c), d2 = Side(a, b, d), d3 = Side(c, d, a), d4 = Side(c, d, b);
         if (((d1 > 0f && d2 < 0f) || (d1 < 0f && d2 > 0f)) && ((d3 > 0f && d4 < 0f) || (d3 < 0f && d4 > 0f))) return true;

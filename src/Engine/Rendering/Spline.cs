@@ -74,6 +74,26 @@ public sealed class Spline
         return true;
     }
 
+    /// <summary>
+    /// Whether a point inserted at the index would make the loop cross itself: one of the two sides it makes
+    /// meeting another side beyond the ends it shares with it. False for an index the insertion would refuse.
+    /// </summary>
+    public bool InsertionCrosses(int index, Vector2 point)
+    {
+        int count = _points.Count;
+        if (index < 0 || index > count) return false;
+        int before = (index + count - 1) % count, after = index % count;
+        for (int i = 0; i < count; i++)
+        {
+            int j = (i + 1) % count;
+            if (i == before) continue; // the side the point splits
+            Vector2 a = _points[i], b = _points[j];
+            if (j != before && PolygonFill.SidesMeet(_points[before], point, a, b)) return true;
+            if (i != after && j != after && PolygonFill.SidesMeet(point, _points[after], a, b)) return true;
+        }
+        return false;
+    }
+
     private bool Refuse(string why)
     {
         Log.Warning(Source, $"{why}; the shape is left as it was");

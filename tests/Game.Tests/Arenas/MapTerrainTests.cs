@@ -148,6 +148,21 @@ public sealed class MapTerrainTests
     }
 
     [Fact]
+    public void A_click_in_the_air_over_short_sides_adds_no_point_that_would_cross_the_ground()
+    {
+        using var log = new LogCapture();
+        // Only the long bottom side is longer than the click's distance to its ends: a point there would spike through the top.
+        Vector2[] bumps = [new(-4f, 0f), new(-4f, -3f), new(4f, -3f), new(4f, 0f), new(2f, 0.5f), new(0f, 0f), new(-2f, 0.5f)];
+        var rig = new TerrainEditorRig(bumps);
+
+        rig.Click(new Vector2(0f, 2.4f));
+
+        Assert.Equal(bumps, rig.Points);
+        Assert.True(rig.Shape.IsFilled);
+        Assert.Single(log.Lines);
+    }
+
+    [Fact]
     public void A_click_on_a_point_of_a_triangle_keeps_it_and_says_so()
     {
         using var log = new LogCapture();

@@ -75,7 +75,9 @@ public sealed class mapTerrain : Component
 
     /// <summary>
     /// Where a point at p (terrain space) goes in the loop: after the side whose line passes nearest p, among the
-    /// sides longer than p's distance to either end. The index to insert at, or -1 when no side qualifies.
+    /// sides longer than p's distance to either end. A side is passed over when splitting it at p would make the
+    /// ground cross itself: a click in the air above short sides would otherwise drive a spike from a far side
+    /// through them. The index to insert at, or -1 when no side qualifies.
     /// </summary>
     public int detectNearPointAdd(Vector2 p)
     {
@@ -88,7 +90,7 @@ public sealed class mapTerrain : Component
             Vector2 a = spline.GetPosition(i), b = spline.GetPosition(j);
             var side = b - a;
             float length = side.LengthSquared();
-            if (!(length > Vector2.DistanceSquared(p, a) && length > Vector2.DistanceSquared(p, b))) continue;
+            if (!(length > Vector2.DistanceSquared(p, a) && length > Vector2.DistanceSquared(p, b)) || spline.InsertionCrosses(j, p)) continue;
             var toP = p - a;
             float distance = MathF.Abs(side.X * toP.Y - side.Y * toP.X) / MathF.Sqrt(length);
             if (distance < best)
