@@ -50,6 +50,18 @@ internal static class ShapeBatch
         EndWhite();
     }
 
+    /// <summary>One triangle, sent as a quad whose last corner repeats its third.</summary>
+    public static void FillTriangle(Vector2 a, Vector2 b, Vector2 c, RColor color)
+    {
+        StartWhite(4);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.Vertex2f(a.X, a.Y);
+        Rlgl.Vertex2f(b.X, b.Y);
+        Rlgl.Vertex2f(c.X, c.Y);
+        Rlgl.Vertex2f(c.X, c.Y);
+        EndWhite();
+    }
+
     /// <summary>A quad a-b-c-d with the first colour on a and b and the second on c and d.</summary>
     public static void FillQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, RColor first, RColor second)
     {

@@ -48,6 +48,8 @@ internal sealed class WorldRenderer
                 case LineRenderer line: DrawLine(line, projection); break;
                 case ParticleEffect effect: DrawParticles(effect, projection); break;
                 case WorldText text: DrawText(text, projection); break;
+                case SpriteShapeRenderer shape: DrawShape(shape, projection); break;
+                case MeshRenderer mesh: DrawMesh(mesh, projection); break;
             }
         }
         ShapeBatch.End();
@@ -121,17 +123,52 @@ internal sealed class WorldRenderer
             float f0 = line.FractionAt(i), f1 = line.Loop && j == 0 ? 1f : line.FractionAt(j);
             var a = projection.ToWindow(line.GetWorldPosition(i));
             var b = projection.ToWindow(line.GetWorldPosition(j));
-            var along = b - a;
-            float length = along.Length();
-            if (length < 1e-4f) continue;
-            var normal = new Vector2(-along.Y, along.X) / length;
             float w0 = line.WidthAt(f0) * ppu * 0.5f, w1 = line.WidthAt(f1) * ppu * 0.5f;
-            var c0 = line.ColorAt(f0).ToRaylib();
-            var c1 = line.ColorAt(f1).ToRaylib();
-            ShapeBatch.FillQuad(a + normal * w0, a - normal * w0, b - normal * w1, b + normal * w1, c0, c1);
-            // A round cap on each inner joint hides the notch between two segments at an angle.
-            if (j != 0 || line.Loop) _sprites.DrawDisc(b, w1, c1);
+            DrawSegment(a, b, w0, w1, line.ColorAt(f0).ToRaylib(), line.ColorAt(f1).ToRaylib(), capEnd: j != 0 || line.Loop);
         }
+    }
+
+    /// <summary>A strip from a to b, half-widths and colours at each end, in window pixels.</summary>
+    private void DrawSegment(Vector2 a, Vector2 b, float halfA, float halfB, RColor colorA, RColor colorB, bool capEnd)
+    {
+        var along = b - a;
+        float length = along.Length();
+        if (length < 1e-4f) return;
+        var normal = new Vector2(-along.Y, along.X) / length;
+        ShapeBatch.FillQuad(a + normal * halfA, a - normal * halfA, b - normal * halfB, b + normal * halfB, colorA, colorB);
+        // A round cap on each inner joint hides the notch between two segments at an angle.
+        if (capEnd) _sprites.DrawDisc(b, halfB, colorB);
+    }
+
+    // The fill is skipped while the spline crosses itself; the outline is always drawn, so a bad edit stays visible.
+    private void DrawShape(SpriteShapeRenderer renderer, in ViewProjection projection)
+    {
+        var shape = renderer.GetComponent<SpriteShapeController>();
+        if (shape == null) return;
+        var map = projection.Of(Pose(renderer.Transform));
+        var points = shape.Spline.Points;
+        var fill = renderer.FillColor.ToRaylib();
+        var triangles = shape.FillTriangles;
+        if (fill.A > 0)
+            for (int i = 0; i + 2 < triangles.Count; i += 3)
+                ShapeBatch.FillTriangle(map.Apply(points[triangles[i]]), map.Apply(points[triangles[i + 1]]), map.Apply(points[triangles[i + 2]]), fill);
+        var outline = renderer.OutlineColor.ToRaylib();
+        float half = renderer.OutlineWidth * projection.PixelsPerUnit * 0.5f;
+        if (outline.A == 0 || half <= 0f) return;
+        for (int i = 0; i < points.Count; i++)
+            DrawSegment(map.Apply(points[i]), map.Apply(points[(i + 1) % points.Count]), half, half, outline, outline, capEnd: true);
+    }
+
+    private static void DrawMesh(MeshRenderer renderer, in ViewProjection projection)
+    {
+        var mesh = renderer.GetComponent<MeshFilter>()?.Mesh;
+        var color = renderer.Color.ToRaylib();
+        if (mesh == null || color.A == 0) return;
+        var map = projection.Of(Pose(renderer.Transform));
+        var vertices = mesh.VertexSpan;
+        var triangles = mesh.TriangleSpan;
+        for (int i = 0; i + 2 < triangles.Length; i += 3)
+            ShapeBatch.FillTriangle(map.Apply(vertices[triangles[i]]), map.Apply(vertices[triangles[i + 1]]), map.Apply(vertices[triangles[i + 2]]), color);
     }
 
     private void DrawParticles(ParticleEffect effect, in ViewProjection projection)

@@ -51,12 +51,12 @@ internal static class ShapeBuilder
             if (part.Count >= 3 && part.GetArea() >= MinExtent * MinExtent) shapes.Add(new PolygonShape(part, Density));
     }
 
-    /// <summary>An open chain of edges, for terrain.</summary>
-    public static void Chain(List<Shape> shapes, ShapeFrame frame, Vector2 offset, IReadOnlyList<Vector2> points)
+    /// <summary>A chain of edges, for terrain: open, or closed back to its first point.</summary>
+    public static void Chain(List<Shape> shapes, ShapeFrame frame, Vector2 offset, IReadOnlyList<Vector2> points, bool loop)
     {
-        var vertices = MapWelded(frame, offset, points, closed: false);
-        if (vertices.Count < 2) return;
-        shapes.Add(new ChainShape(vertices, false));
+        var vertices = MapWelded(frame, offset, points, closed: loop);
+        if (vertices.Count < (loop ? 3 : 2)) return;
+        shapes.Add(new ChainShape(vertices, loop));
     }
 
     private static Vertices Map(ShapeFrame frame, ReadOnlySpan<Vector2> local)
