@@ -112,6 +112,19 @@ public class MatchFlowTests
     }
 
     [Fact]
+    public void In_the_pause_menu_only_the_selected_button_wears_the_frame_and_a_key_moves_it()
+    {
+        var match = Running();
+        Press(match, Key.Escape);
+        Assert.Equal(["continue"], FramedControls(match.Runtime));
+        Press(match, Key.Down);
+        Assert.Equal(["replay"], FramedControls(match.Runtime));
+    }
+
+    private static string[] FramedControls(Runtime runtime) =>
+        runtime.Objects.Where(o => o.Name == "selectionFrame" && o.ActiveInHierarchy).Select(o => o.Transform.Parent!.GameObject.Name).ToArray();
+
+    [Fact]
     public void Losing_focus_pauses_a_running_match_and_never_resumes_it()
     {
         var match = Running();
