@@ -73,7 +73,7 @@ public static class Widgets
         var fillImage = fill.GameObject.AddComponent<Image>();
         fillImage.Color = SliderFill;
         fillImage.RaycastTarget = false;
-        var handle = Element("handle", rect.Transform, Centre, Vector2.Zero, new Vector2(size.Y * 0.7f, size.Y * 0.6f));
+        var handle = Element("handle", rect.Transform, Centre, Vector2.Zero, new Vector2(size.Y * 0.7f, size.Y * 0.4f));
         var handleImage = handle.GameObject.AddComponent<Image>();
         handleImage.Color = SliderHandle;
         handleImage.RaycastTarget = false;
