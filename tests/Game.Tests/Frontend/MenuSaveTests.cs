@@ -1,6 +1,8 @@
 using Shatterbots.Engine.Input;
 using Shatterbots.Engine.Services;
 using Shatterbots.Engine.Storage;
+using Shatterbots.Engine.UI;
+using Shatterbots.Game.Content;
 using Shatterbots.Game.Frontend;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
@@ -20,7 +22,7 @@ public sealed class MenuSaveTests : IDisposable
     private static GameDataObj Choose(MenuPlayer menu)
     {
         menu.Choose("musicbtn");
-        var bar = menu.Control("musicBar").GetComponent<Engine.UI.RectTransform>()!.ScreenRect;
+        var bar = menu.Control("musicBar").GetComponent<RectTransform>()!.ScreenRect;
         menu.Input.SetPointer(0, new(bar.X + bar.Width * 0.25f, bar.Center.Y), true);
         menu.Runner.Step();
         menu.Input.SetPointer(0, new(bar.X + bar.Width * 0.25f, bar.Center.Y), false);
@@ -43,6 +45,22 @@ public sealed class MenuSaveTests : IDisposable
             volMusic = state.volMusic,
             volSFX = state.volSFX,
         };
+    }
+
+    [Fact]
+    public void A_launch_shows_the_saved_colours_on_the_previews_and_the_saved_volumes_on_the_sliders()
+    {
+        var saved = new GameDataObj { ColorPlayer1 = 8, ColorPlayer2 = 7, ColorPlayer3 = 6, ColorPlayer4 = 5, mode = 1, volMusic = 0.3f, volSFX = 0.4f };
+        var store = new SaveStore(_folder);
+        store.Set(GameKeys.settingsKey, saved);
+        store.Save();
+        var menu = Launched();
+        var m = menu.Menu;
+        Image?[][] previews = [m.robot1, m.robot2, m.robot3, m.robot4];
+        int[] colours = [saved.ColorPlayer1, saved.ColorPlayer2, saved.ColorPlayer3, saved.ColorPlayer4];
+        for (int player = 0; player < 4; player++)
+            Assert.Equal(RobotColors.All[colours[player]].Tete, previews[player][0]!.Color);
+        Assert.Equal((0.3f, 0.4f), (m.musicBar!.Value, m.sfxBar!.Value));
     }
 
     [Fact]
