@@ -131,6 +131,8 @@ internal sealed class DesktopHost
         }
         // Closed or quit before the frame count: the last frame is drawn once more for the screenshot.
         if (!grabbed && _options.ScreenshotPath != null) saved = Present(runtime, view, grab: true);
+        // A closed window ends the game as its quit control does, so the game keeps what it must first.
+        runtime.Services.Quit.Request();
         runtime.Services.Flush();
         return saved ? 0 : Program.FailureExitCode;
     }

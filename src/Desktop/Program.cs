@@ -52,6 +52,7 @@ public static class Program
         Boot(runner.Runtime, options);
         int frames = options.Frames ?? LaunchOptions.DefaultHeadlessFrames;
         for (int i = 0; i < frames && !runner.Runtime.Services.Quit.IsRequested; i++) runner.Step();
+        runner.Runtime.Services.Quit.Request();
         runner.Runtime.Services.Flush();
         return 0;
     }

@@ -3,7 +3,7 @@ using Shatterbots.Engine.Timing;
 
 namespace Shatterbots.Game.Tests;
 
-/// <summary>Keys pressed as a hand presses them: held for a few frames, never for one.</summary>
+/// <summary>Keys and pad buttons pressed as a hand presses them: held for a few frames, never for one.</summary>
 public static class Hand
 {
     public const int TapFrames = 5;
@@ -15,6 +15,17 @@ public static class Hand
         input.SetKey(key, true);
         runner.Step(TapFrames);
         input.SetKey(key, false);
+        runner.Step();
+    }
+
+    /// <summary>The same for a button of the pad in <paramref name="slot"/>, plugged in first if it was not.</summary>
+    public static void Tap(HeadlessRunner runner, int slot, GamepadButton button)
+    {
+        var input = runner.Runtime.Platform.Input;
+        input.SetGamepadConnected(slot, true);
+        input.SetGamepadButton(slot, button, true);
+        runner.Step(TapFrames);
+        input.SetGamepadButton(slot, button, false);
         runner.Step();
     }
 }

@@ -52,6 +52,17 @@ public static class GameSounds
         new("game.click.3", ClickLevel, () => EffectSynth.Click(63)),
     ];
 
+    private static readonly Take[] Selects =
+    [
+        new("game.select.1", ClickLevel, () => EffectSynth.Select(91)),
+        new("game.select.2", ClickLevel, () => EffectSynth.Select(92)),
+    ];
+
+    private static readonly Take[] Slides =
+    [
+        new("game.slide.1", ClickLevel, () => EffectSynth.Click(66)),
+    ];
+
     private static readonly Take[] ReadyCalls =
     [
         new("game.ready.1", CallLevel, () => EffectSynth.Ready(71)),
@@ -76,6 +87,12 @@ public static class GameSounds
     public static soundReceip Defeat() => Set(Defeats);
 
     public static soundReceip Click() => Set(Clicks);
+
+    /// <summary>The menu's selection and arrow sound.</summary>
+    public static soundReceip Select() => Set(Selects);
+
+    /// <summary>The menu's volume sliders.</summary>
+    public static soundReceip Slide() => Set(Slides);
 
     public static soundReceip Ready() => Set(ReadyCalls);
 

@@ -85,6 +85,26 @@ public sealed class GAME_STATE : Component
 
     public void markStarted() => newGame = true;
 
+    /// <summary>The colour index of fighter slot 0 to 3 (ColorPlayer1 to ColorPlayer4).</summary>
+    public int ColourIndex(int slot) => slot switch
+    {
+        0 => ColorPlayer1,
+        1 => ColorPlayer2,
+        2 => ColorPlayer3,
+        _ => ColorPlayer4,
+    };
+
+    public void SetColourIndex(int slot, int value)
+    {
+        switch (slot)
+        {
+            case 0: ColorPlayer1 = value; break;
+            case 1: ColorPlayer2 = value; break;
+            case 2: ColorPlayer3 = value; break;
+            default: ColorPlayer4 = value; break;
+        }
+    }
+
     /// <summary>
     /// A record edited by hand or saved by an older build must still make a valid match: colours and
     /// volumes are brought into range, a mode that is neither practice (0) nor a match (1), or a volume

@@ -193,11 +193,7 @@ public sealed partial class GameManager
     /// <summary>Two quick scale steps on the panel: a little up, then gone.</summary>
     private void PopPanel()
     {
-        if (replayBtn == null) return;
-        var own = Transform.LocalScale;
-        DOTween.Sequence()
-            .Append(replayBtn.Transform.DOScale(own * 1.2f, 0.1f).SetEase(Ease.InOutSine))
-            .Append(replayBtn.Transform.DOScale(Vector2.Zero, 0.1f).SetEase(Ease.InOutSine));
+        if (replayBtn != null) ButtonPop.Play(replayBtn.Transform, Transform.LocalScale, Vector2.Zero);
     }
 
     public void btnReplay()
@@ -314,15 +310,5 @@ public sealed partial class GameManager
     public void setWaitForBindingPl4(bool shown) => waitForBindingPl4?.SetActive(shown);
 
     /// <summary>A click on empty screen drops the selection; the last selected control takes it back.</summary>
-    public void keepUiSelection()
-    {
-        var events = EventSystem.Current;
-        if (events == null) return;
-        var selected = events.CurrentSelectedGameObject;
-        if (selected == null)
-        {
-            if (lastBtn.Alive() && lastBtn.ActiveInHierarchy) events.SetSelectedGameObject(lastBtn);
-        }
-        else lastBtn = selected;
-    }
+    public void keepUiSelection() => lastBtn = UiSelection.Keep(lastBtn);
 }

@@ -115,7 +115,7 @@ public sealed partial class GameManager : Component
         randomBotColours();
         for (int i = 0; i < n; i++)
         {
-            rls[i]!.setRobotColor(colorBot[Mathf.Clamp(ColourIndex(state, i), 0, colorBot.Length - 1)]);
+            rls[i]!.setRobotColor(colorBot[Mathf.Clamp(state.ColourIndex(i), 0, colorBot.Length - 1)]);
             rls[i]!.initColor();
         }
         ShowSlots(state);
@@ -213,24 +213,6 @@ public sealed partial class GameManager : Component
         if (n == 4 && victAff[2] != null) victAff[2]!.Transform.Position = ThirdWinTextWithFour;
     }
 
-    private static int ColourIndex(GAME_STATE state, int slot) => slot switch
-    {
-        0 => state.ColorPlayer1,
-        1 => state.ColorPlayer2,
-        2 => state.ColorPlayer3,
-        _ => state.ColorPlayer4,
-    };
-
-    private static void SetColourIndex(GAME_STATE state, int slot, int value)
-    {
-        switch (slot)
-        {
-            case 1: state.ColorPlayer2 = value; break;
-            case 2: state.ColorPlayer3 = value; break;
-            case 3: state.ColorPlayer4 = value; break;
-        }
-    }
-
     /// <summary>
     /// Bot slots get colours no earlier slot wears, each free colour with the same odds. With more
     /// fighters than colours a bot may share one rather than wait for a free colour that never comes.
@@ -249,11 +231,11 @@ public sealed partial class GameManager : Component
             if (free.Count == 0)
             {
                 Log.Warning(nameof(GameManager), "more fighters than colours: a bot shares a colour");
-                SetColourIndex(state, slot, Runtime.Current.Random.Range(0, colorBot.Length));
+                state.SetColourIndex(slot, Runtime.Current.Random.Range(0, colorBot.Length));
             }
             else
             {
-                SetColourIndex(state, slot, free[Runtime.Current.Random.Range(0, free.Count)]);
+                state.SetColourIndex(slot, free[Runtime.Current.Random.Range(0, free.Count)]);
             }
         }
     }
@@ -261,7 +243,7 @@ public sealed partial class GameManager : Component
     private static bool TakenBefore(GAME_STATE state, int slot, int colour)
     {
         for (int earlier = 0; earlier < slot; earlier++)
-            if (ColourIndex(state, earlier) == colour) return true;
+            if (state.ColourIndex(earlier) == colour) return true;
         return false;
     }
 

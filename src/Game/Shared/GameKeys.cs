@@ -14,6 +14,13 @@ public static class GameKeys
 
     public const string playedGameCountParam = "count";
 
+    /// <summary>Analytics: a match started from the menu; its parameters are the numbers of human players and bots.</summary>
+    public const string menuMatchEvent = "menu_match_start";
+
+    public const string menuMatchPlayersParam = "players";
+
+    public const string menuMatchBotsParam = "bots";
+
     /// <summary>Player preference: present once the player opened the store page from the rate offer.</summary>
     public const string ratedKey = "rated";
 

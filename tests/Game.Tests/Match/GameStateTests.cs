@@ -4,6 +4,7 @@ using Shatterbots.Engine.Storage;
 using Shatterbots.Engine.Timing;
 using Shatterbots.Game.Content;
 using Shatterbots.Game.Match;
+using Shatterbots.Game.Tests.Frontend;
 
 namespace Shatterbots.Game.Tests.Match;
 
@@ -26,10 +27,10 @@ public sealed class GameStateTests : IDisposable
 
     private HeadlessRunner LaunchIn() => Launch.FromFirstScene(runtime => PlatformServices.InFolder(_folder, runtime.MainThread, []));
 
-    /// <summary>Enter on the menu's fight button, which saves the settings and starts the match.</summary>
+    /// <summary>Through the menu to its fight button, which saves the settings and starts the match.</summary>
     private static void Fight(HeadlessRunner runner)
     {
-        Hand.Tap(runner, Key.Enter);
+        new MenuPlayer(runner).StartMatch();
         Assert.Equal(MatchScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
         runner.Runtime.Services.Flush();
     }

@@ -5,8 +5,10 @@ using Shatterbots.Engine.Services;
 using Shatterbots.Engine.UI;
 using Shatterbots.Game.Content;
 using Shatterbots.Game.Fighters;
+using Shatterbots.Game.Frontend;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
+using Shatterbots.Game.Tests.Frontend;
 
 namespace Shatterbots.Game.Tests.Match;
 
@@ -112,6 +114,19 @@ public class MatchFlowTests
     }
 
     [Fact]
+    public void In_the_pause_menu_only_the_selected_button_wears_the_frame_and_a_key_moves_it()
+    {
+        var match = Running();
+        Press(match, Key.Escape);
+        Assert.Equal(["continue"], FramedControls(match.Runtime));
+        Press(match, Key.Down);
+        Assert.Equal(["replay"], FramedControls(match.Runtime));
+    }
+
+    private static string[] FramedControls(Runtime runtime) =>
+        runtime.Objects.Where(o => o.Name == "selectionFrame" && o.ActiveInHierarchy).Select(o => o.Transform.Parent!.GameObject.Name).ToArray();
+
+    [Fact]
     public void Losing_focus_pauses_a_running_match_and_never_resumes_it()
     {
         var match = Running();
@@ -158,9 +173,10 @@ public class MatchFlowTests
         Assert.Equal(1f, runtime.Time.TimeScale);
         Assert.Equal(0, victoryCount.instance!.victoryPl1);
 
-        Press(match, Key.Enter);
+        // The menu still holds the two players of the match it came back from.
+        new MenuPlayer(match.Runner).StartMatch();
         Assert.Equal(MatchScene.BuildIndex, runtime.Scenes.ActiveSceneIndex);
-        Assert.Equal(MenuScene.Players + MenuScene.Bots, GameManager.Instance!.robotInMatch.Count);
+        Assert.Equal(2, GameManager.Instance!.robotInMatch.Count);
     }
 
     [Theory]
@@ -290,11 +306,11 @@ public class MatchFlowTests
     [Fact]
     public void The_screen_is_kept_awake_from_the_first_scene_through_the_match()
     {
-        var runner = Launch.FromFirstScene();
+        var menu = MenuPlayer.Launched();
+        var runner = menu.Runner;
         var screen = runner.Runtime.Platform.Screen;
         Assert.True(screen.NeverSleep);
-        Hand.Tap(runner, Key.Enter);
-        runner.StepSeconds(1f);
+        menu.StartMatch();
         Assert.Equal(MatchScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
         Assert.True(screen.NeverSleep);
     }
@@ -329,9 +345,12 @@ public class MatchFlowTests
     [Fact]
     public void Fight_pressed_while_the_menu_music_fades_in_leaves_it_at_the_players_volume_in_the_match()
     {
-        var runner = Launch.FromFirstScene();
+        var menu = MenuPlayer.Launched();
+        var runner = menu.Runner;
         runner.Step(3);
-        Hand.Tap(runner, Key.Enter);
+        menu.Press(Key.Enter);
+        menu.Click("fight");
+        runner.StepSeconds(MenuManager.MatchStartDelay + 0.1f);
         Assert.Equal(MatchScene.BuildIndex, runner.Runtime.Scenes.ActiveSceneIndex);
         runner.StepSeconds(2f);
         Assert.Equal(GAME_STATE.instance!.volMusic, musicManager.Instance!.musicSource!.Volume, 3);

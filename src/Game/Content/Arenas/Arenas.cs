@@ -2,13 +2,21 @@ using Shatterbots.Engine.Scene;
 
 namespace Shatterbots.Game.Content;
 
-/// <summary>The arena list in the order of the menu's arena choice, each loaded by key.</summary>
+/// <summary>The arena list in the order of the menu's arena choice, each loaded by key and shown by its title.</summary>
 public static class Arenas
 {
-    public static readonly Template[] All = [FirstArena.Template];
+    private static readonly (Template Template, string Title)[] List =
+    [
+        (FirstArena.Template, "Steel Yard"),
+    ];
+
+    public static readonly Template[] All = Array.ConvertAll(List, a => a.Template);
 
     /// <summary>The asset keys the match loads, index for index with <see cref="All"/>.</summary>
     public static string[] Keys => Array.ConvertAll(All, a => a.Name);
+
+    /// <summary>The names the menu shows, index for index with <see cref="All"/>.</summary>
+    public static string[] Titles => Array.ConvertAll(List, a => a.Title);
 
     public static void Register(Runtime runtime)
     {

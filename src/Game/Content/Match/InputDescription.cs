@@ -25,6 +25,26 @@ public static class InputDescription
     /// <summary>Player <paramref name="slot"/>'s keyboard move action (slot 0 to 3).</summary>
     public static InputActionDescription KeyboardMove(int slot) => new(Move, InputActionKind.Vector2, [Keys[slot]]);
 
+    /// <summary>Player <paramref name="slot"/>'s keys as the menu shows them, up, left, down, right: "W A S D".</summary>
+    public static string KeysShown(int slot)
+    {
+        var keys = Keys[slot];
+        var order = new[] { keys.Up, keys.Left, keys.Down, keys.Right };
+        // The keypad's digits read as plain digits once the line says they are the keypad's.
+        string prefix = Array.TrueForAll(order, k => k >= Key.Keypad0 && k <= Key.Keypad9) ? "num " : "";
+        return prefix + string.Join(" ", Array.ConvertAll(order, KeyShown));
+    }
+
+    private static string KeyShown(Key key) => key switch
+    {
+        Key.Up => "\u2191",
+        Key.Left => "\u2190",
+        Key.Down => "\u2193",
+        Key.Right => "\u2192",
+        >= Key.Keypad0 and <= Key.Keypad9 => ((int)(key - Key.Keypad0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        _ => key.ToString(),
+    };
+
     /// <summary>What a player's gamepad steers with: the left stick or the direction pad.</summary>
     public static InputMapDescription GamepadMap { get; } = new(PlayerMap,
     [

@@ -43,7 +43,6 @@ public static class MatchHud
 
     private static readonly Color Base = new(0f, 0f, 0f, 0.35f);
     private static readonly Color Panel = new(0.08f, 0.09f, 0.13f, 0.85f);
-    private static readonly Color Banner = Color.FromBytes(255, 214, 90);
 
     public static void Build(GameManager manager)
     {
@@ -178,9 +177,9 @@ public static class MatchHud
 
     private static void BuildBanners(Transform canvas)
     {
-        var ready = Label(canvas, "ready", "READY?", new(0.5f, 0.5f), ReadyFrom, 96f, Banner);
+        var ready = Label(canvas, "ready", "READY?", new(0.5f, 0.5f), ReadyFrom, 96f, Accent);
         ready.Transform.LocalScale = Vector2.Zero;
-        var fight = Label(canvas, "fight", "FIGHT!", new(0.5f, 0.5f), Vector2.Zero, 72f, Banner);
+        var fight = Label(canvas, "fight", "FIGHT!", new(0.5f, 0.5f), Vector2.Zero, 72f, Accent);
         fight.Transform.LocalScale = Vector2.Zero;
         fight.GameObject.SetActive(false);
         var intro = new GameObject("readyGo").AddComponent<readyGo>();

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Shatterbots.Engine.Scene;
+using Shatterbots.Engine.UI;
+using Shatterbots.Game.Frontend;
+using static Shatterbots.Game.Content.MenuControls;
+
+namespace Shatterbots.Game.Content;
+
+/// <summary>The sound page with the music and effects volumes, and the options page, empty for now but for its way back.</summary>
+internal static class MenuSettingsPages
+{
+    private static readonly Vector2 SliderSize = new(420f, 28f);
+    private const float BackRow = -150f;
+
+    /// <summary>Builds both pages and returns the options page's back button, which takes the selection when it opens.</summary>
+    public static RectTransform Build(MenuManager menu, Transform canvas)
+    {
+        SoundPage(menu, canvas);
+        return OptionsPage(menu, canvas);
+    }
+
+    private static void SoundPage(MenuManager menu, Transform canvas)
+    {
+        var page = Page(canvas, "musicPage", shown: false);
+        menu.musicPage = page;
+        var at = page.Transform;
+        Title(at, "Sound", 170f);
+        menu.musicBar = Volume(menu, at, "musicBar", "Music", 60f);
+        menu.sfxBar = Volume(menu, at, "sfxBar", "Effects", -20f);
+        menu.sliderMusicbtn = menu.musicBar.GameObject;
+        var back = Button(menu, at, "soundBack", "Back", new(0f, BackRow), Widgets.ButtonSize,
+            () => menu.setMusicPage(false), () => menu.setMainPage(true), menu.selectMusicOption);
+        BackFrom(back, page);
+    }
+
+    /// <summary>A volume slider that ticks when the pointer lets it go or a key steps it.</summary>
+    private static Slider Volume(MenuManager menu, Transform page, string name, string caption, float y)
+    {
+        Caption(page, $"{name}Caption", caption, new(-300f, y));
+        var slider = Widgets.MakeSlider(page, name, Centre, new(60f, y), SliderSize);
+        var trigger = slider.GameObject.AddComponent<EventTrigger>();
+        trigger.Triggers.Add(new EventTriggerEntry(EventTriggerType.PointerUp, _ => menu.sliderSFX()));
+        trigger.Triggers.Add(new EventTriggerEntry(EventTriggerType.Move, e =>
+        {
+            if (e is AxisEventData { MoveDir: MoveDirection.Left or MoveDirection.Right }) menu.sliderSFX();
+        }));
+        return slider;
+    }
+
+    private static RectTransform OptionsPage(MenuManager menu, Transform canvas)
+    {
+        var page = Page(canvas, "optionPage", shown: false);
+        menu.optionPage = page;
+        Title(page.Transform, "Options", 170f);
+        var back = Button(menu, page.Transform, "optionsBack", "Back", new(0f, BackRow), Widgets.ButtonSize,
+            () => menu.setOptionPage(false), () => menu.setMainPage(true), menu.selectOption);
+        BackFrom(back, page);
+        return back;
+    }
+}
