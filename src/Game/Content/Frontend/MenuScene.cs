@@ -28,7 +28,9 @@ public static class MenuScene
 
         new GameObject("Main Camera").AddComponent<Camera>().BackgroundColor = Color.FromBytes(24, 28, 38);
         var events = new GameObject("EventSystem").AddComponent<EventSystem>();
-        var canvas = Widgets.ScreenCanvas().Transform;
+        var screen = Widgets.ScreenCanvas().Transform;
+        MenuBackdrop.Pattern(screen);
+        var canvas = MenuBackdrop.SafePanel(screen);
 
         var menu = new GameObject("MenuManager").AddComponent<MenuManager>();
         menu.rb_col = RobotColors.All;
@@ -44,5 +46,7 @@ public static class MenuScene
         MenuSelectionPage.Build(menu, canvas, play);
         MenuControls.SoundOnSelect(menu, canvas);
         events.FirstSelectedGameObject = play.GameObject;
+        menu.fightBtn!.AddComponent<uiGrow>();
+        MenuBackdrop.Cover(screen);
     }
 }
