@@ -57,6 +57,9 @@ public sealed class Measure
 
     public int Steps => _samples.Count;
 
+    /// <summary>Milliseconds of each measured step, in order.</summary>
+    public IReadOnlyList<double> Samples => _samples;
+
     /// <summary>Times one step and counts what it allocated; <paramref name="broke"/> says afterwards whether cells broke in it.</summary>
     public void Step(Action step, Func<bool>? broke = null)
     {

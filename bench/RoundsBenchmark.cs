@@ -17,9 +17,6 @@ public sealed class RoundsBenchmark : IBenchmark
     private const int Rounds = 20;
     private const float MaxRoundSeconds = 180f;
 
-    /// <summary>A body past the middle of a wall, the floor or the ceiling is on its way out: it counts as escaped.</summary>
-    private const float EscapeMargin = FirstArena.Thickness / 2f;
-
     public string Name => "rounds";
 
     public string Description => $"{Rounds} seeded rounds of four bots at difficulty 1 in the first arena, up to {MaxRoundSeconds} s each";
@@ -49,7 +46,7 @@ public sealed class RoundsBenchmark : IBenchmark
 
     private static Round Play(int seed)
     {
-        var match = new HeadlessMatch(players: 0, bots: 4, mode: 1, seed: seed, difficulty: 1, beforeLoad: FirstArenaOnly);
+        var match = new HeadlessMatch(players: 0, bots: 4, mode: 1, seed: seed, difficulty: 1, beforeLoad: HangarOnly);
         match.Step();
         var robots = match.Runtime.FindObjectsOfType<RobotController>();
         var tally = new BreakTally();
@@ -61,25 +58,13 @@ public sealed class RoundsBenchmark : IBenchmark
         {
             match.Step();
             foreach (var robot in robots) maxPelvis = Math.Max(maxPelvis, robot.bassin!.Velocity.Length());
-            if (i % 5 == 0) escaped |= AnyBodyOutside(match.Runtime);
+            if (i % 5 == 0) escaped |= ArenaWatch.Count(match.Runtime) != (0, 0);
         }
         return new Round(match.Decided, match.Steps * match.Runtime.Time.FixedDeltaTime, escaped, maxPelvis, tally.Breaks, tally.DebrisBreaks);
     }
 
-    private static void FirstArenaOnly(Runtime runtime) =>
-        runtime.Scenes.SceneLoaded += _ => runtime.Singletons.Get<GameManager>()!.map = [FirstArena.Template.Name];
-
-    private static bool AnyBodyOutside(Runtime runtime)
-    {
-        float left = -FirstArena.HalfWidth - EscapeMargin, right = FirstArena.HalfWidth + EscapeMargin;
-        float bottom = FirstArena.GroundTop - EscapeMargin, top = FirstArena.GroundTop + FirstArena.WallHeight + EscapeMargin;
-        foreach (var body in runtime.FindObjectsOfType<Rigidbody2D>())
-        {
-            var p = body.Position;
-            if (p.X < left || p.X > right || p.Y < bottom || p.Y > top) return true;
-        }
-        return false;
-    }
+    private static void HangarOnly(Runtime runtime) =>
+        runtime.Scenes.SceneLoaded += _ => runtime.Singletons.Get<GameManager>()!.map = [Hangar.Template.Name];
 
     /// <summary>Counts the cells each piece loses and which kind of contact broke them.</summary>
     private sealed class BreakTally

@@ -16,6 +16,9 @@ namespace Shatterbots.Engine.Physics;
 /// </summary>
 public sealed class PhysicsWorld
 {
+    /// <summary>The world's gravity until something sets another, in metres per second squared.</summary>
+    public static readonly Vector2 StandardGravity = new(0f, -9.81f);
+
     private readonly List<Rigidbody2D> _bodies = new();
     private readonly List<Collider2D> _colliders = new();
     private readonly List<Joint2D> _joints = new();
@@ -29,7 +32,7 @@ public sealed class PhysicsWorld
 
     internal PhysicsWorld()
     {
-        Native = new World(new nkast.Aether.Physics2D.Common.Vector2(0f, -9.81f));
+        Native = new World(StandardGravity.ToAether());
         Ground = Native.CreateBody();
         Contacts = new ContactTracker();
         Native.ContactManager.BeginContact += Contacts.OnBegin;
@@ -50,7 +53,7 @@ public sealed class PhysicsWorld
     /// <summary>Layer names and the layer collision matrix.</summary>
     public PhysicsLayers Layers { get; } = new();
 
-    /// <summary>Metres per second squared; (0, -9.81) until set.</summary>
+    /// <summary>Metres per second squared; <see cref="StandardGravity"/> until set.</summary>
     public Vector2 Gravity
     {
         get => Native.Gravity.ToEngine();

@@ -20,7 +20,7 @@ public sealed class gravityRoom : Component
     public static readonly FloatRange OffTime = new(3f, 8f);
 
     /// <summary>The room's colours are read up to this index.</summary>
-    private const int ColoursNeeded = 6;
+    public const int ColoursNeeded = 6;
 
     public bool gravity;
     public SpriteRenderer[] gravitySign = [];

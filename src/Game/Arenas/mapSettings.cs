@@ -13,7 +13,7 @@ public sealed class mapSettings : Component
 {
     public static mapSettings? Instance => Singletons.Of<mapSettings>();
 
-    public Vector2 gravity = new(0f, -9.81f);
+    public Vector2 gravity = PhysicsWorld.StandardGravity;
 
     /// <summary>Lower-left corner of the item area, world units.</summary>
     public Vector2 minAreaItem;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Shatterbots.Engine.Audio;
 using Shatterbots.Engine.Maths;
+using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Services;
@@ -93,6 +94,9 @@ public sealed partial class GameManager : Component
         runtime.Physics.VelocityIterations = 4;
         runtime.Physics.PositionIterations = 2;
         runtime.Physics.SimulatedLayers = physicLayer;
+        // The world outlives the scene, and an arena (or its gravity room) sets gravity of its own: each
+        // match starts from the standard pull until its arena's settings arrive.
+        runtime.Physics.Gravity = PhysicsWorld.StandardGravity;
 
         var services = runtime.Services;
         numTotalGame = CountThisGame(services.Preferences.GetInt(GameKeys.gamesPlayedKey, 0));

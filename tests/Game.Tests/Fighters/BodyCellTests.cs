@@ -137,7 +137,7 @@ public class BodyCellTests
         Assert.Equal(RigidbodyConstraints2D.None, robot.bassin!.Constraints);
         foreach (var body in bodies)
         {
-            Assert.True(body.Position.Y > FirstArena.GroundTop - 0.2f, $"{body.Name} sank into the ground at {body.Position}");
+            Assert.True(body.Position.Y > ArenaRoom.GroundTop - 0.2f, $"{body.Name} sank into the ground at {body.Position}");
             Assert.True(float.IsFinite(body.Position.X) && MathF.Abs(body.Position.X + 7f) < 4f, $"{body.Name} flew to {body.Position}");
         }
         // The hands' grab hinges stay off until a grab locks; every other joint holds the robot together.

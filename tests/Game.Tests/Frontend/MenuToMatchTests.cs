@@ -32,7 +32,7 @@ public class MenuToMatchTests
         Assert.Equal([player, player, bot, bot], manager.playerState);
         Assert.Equal(4, manager.robotInMatch.Count);
         Assert.True(manager.mapLoaded);
-        Assert.NotNull(runtime.Find("arena1"));
+        Assert.NotNull(runtime.Find("hangar"));
         for (int slot = 2; slot < 4; slot++)
         {
             Assert.True(manager.contBotAI[slot]!.Enabled, $"bot {slot + 1} fights");

@@ -7,7 +7,7 @@ public static class Arenas
 {
     private static readonly (Template Template, string Title)[] List =
     [
-        (FirstArena.Template, "Steel Yard"),
+        (Hangar.Template, "Hangar"),
     ];
 
     public static readonly Template[] All = Array.ConvertAll(List, a => a.Template);
