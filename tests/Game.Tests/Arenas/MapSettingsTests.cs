@@ -1,7 +1,9 @@
 using System.Numerics;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Timing;
+using Shatterbots.Engine.Physics;
 using Shatterbots.Game.Arenas;
+using Shatterbots.Game.Match;
 
 namespace Shatterbots.Game.Tests.Arenas;
 
@@ -36,5 +38,16 @@ public class MapSettingsTests
         Assert.Null(mapSettings.Instance);
         var next = Arena("next", new Vector2(0f, -9.81f));
         Assert.Same(next, mapSettings.Instance);
+    }
+
+    [Fact]
+    public void A_match_starts_from_the_standard_gravity_whatever_the_last_arena_left()
+    {
+        // The physics world outlives scenes: a gravity room that switched gravity off leaves it off.
+        var match = new HeadlessMatch(players: 2, bots: 0, beforeLoad: runtime => runtime.Physics.Gravity = Vector2.Zero);
+        match.Step();
+
+        Assert.Equal(PhysicsWorld.StandardGravity, match.Runtime.Physics.Gravity);
+        Assert.False(match.Manager.mapLoaded);
     }
 }
