@@ -28,4 +28,12 @@ public abstract class ROBOTCONT_CLASS : Component
     public abstract ROBOTLIFE_CLASS? getRobotLife();
     public abstract bool hand1_CanHaveWeapon();
     public abstract bool hand2_CanHaveWeapon();
+
+    /// <summary>Whether a hand is lost to what it holds: no finger left on it, or nothing left of the hand at all.</summary>
+    public bool handLost(bool firstHand)
+    {
+        var hand = firstHand ? getMain1() : getMain2();
+        bool fingers = firstHand ? hand1_CanHaveWeapon() : hand2_CanHaveWeapon();
+        return !fingers || hand == null || hand.GameObject.IsDestroyed || !hand.Simulated;
+    }
 }
