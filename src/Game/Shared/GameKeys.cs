@@ -21,6 +21,9 @@ public static class GameKeys
 
     public const string menuMatchBotsParam = "bots";
 
+    /// <summary>The save-store key of the power-up switches: one flag per kind, in the order of the kinds list.</summary>
+    public const string powerUpsKey = "powerUps";
+
     /// <summary>Player preference: present once the player opened the store page from the rate offer.</summary>
     public const string ratedKey = "rated";
 

@@ -1,0 +1,21 @@
+using Shatterbots.Engine.Scene;
+using Shatterbots.Game.Weapons;
+
+namespace Shatterbots.Game.Content;
+
+/// <summary>
+/// The weapon each power-up kind hands over, index for index with <see cref="WeaponKinds.All"/>. A kind
+/// whose weapon is not built yet has none: it is never enabled, spawned or shown as a switch.
+/// </summary>
+public static class PowerUps
+{
+    public static readonly Template?[] Weapons = Build();
+
+    public static bool Built(int kind) => kind >= 0 && kind < Weapons.Length && Weapons[kind] != null;
+
+    private static Template?[] Build()
+    {
+        var weapons = new Template?[WeaponKinds.All.Length];
+        return weapons;
+    }
+}
