@@ -168,6 +168,13 @@ public sealed class PhysicsWorld
 
     internal void RemoveJoint(Joint2D joint) => _joints.Remove(joint);
 
+    /// <summary>Re-anchors every joint that holds the body, whose scale just changed.</summary>
+    internal void ReanchorJointsOf(Rigidbody2D body)
+    {
+        for (int i = 0; i < _joints.Count; i++)
+            if (_joints[i].Joins(body.Body)) _joints[i].Reanchor();
+    }
+
     internal void AddEffector(Effector2D effector) => _effectors.Add(effector);
 
     internal void RemoveEffector(Effector2D effector) => _effectors.Remove(effector);

@@ -28,6 +28,7 @@ public sealed class Rigidbody2D : Component
     private float? _rotationTarget;
     private bool _movedByTarget, _turnedByTarget;
     private Vector2 _pinned;
+    private Vector2 _scale;
     private int _syncStamp;
     private bool _removed;
 
@@ -241,6 +242,7 @@ public sealed class Rigidbody2D : Component
         _body.SetTransform(Transform.Position.ToAether(), Transform.Rotation * AetherMath.DegToRad);
         _pinned = _body.Position.ToEngine();
         if (_body.BodyType == NativeType.Dynamic) _body.Awake = true;
+        FollowScale();
     }
 
     internal override void OnLayerChanged() => RefreshEnabled();
@@ -348,6 +350,16 @@ public sealed class Rigidbody2D : Component
         Transform.SetWorldPoseSilently(_body.Position.ToEngine(), _body.Rotation * AetherMath.RadToDeg);
     }
 
+    /// <summary>Joint anchors are in local units: a scale change moves where the joints hold this body.</summary>
+    private void FollowScale()
+    {
+        var scale = Transform.LossyScale;
+        // A non-finite scale keeps the anchors it had: Aether never recovers from a NaN anchor.
+        if (scale == _scale || !AetherMath.IsFinite(scale)) return;
+        _scale = scale;
+        World.ReanchorJointsOf(this);
+    }
+
     private Body CreateBody()
     {
         Body body;
@@ -357,6 +369,7 @@ public sealed class Rigidbody2D : Component
         body.AngularDamping = 0.05f;
         body.FixedRotation = (_constraints & RigidbodyConstraints2D.FreezeRotation) != 0;
         _pinned = Transform.Position;
+        _scale = Transform.LossyScale;
         World.AddBody(this);
         _body = body;
         ApplyMass();
