@@ -11,6 +11,7 @@ namespace Shatterbots.Engine.Physics;
 /// The object's transform follows the body after every step; writing the transform teleports the body.
 /// The mass is explicit and survives collider, type and constraint changes, with the inertia scaled to it.
 /// Angles are degrees; torques are newton-metres. Freezing every axis holds the body as Aether's kinematic.
+/// Forces, impulses and torques on a body out of the simulation are dropped; velocity writes are kept.
 /// </summary>
 public sealed class Rigidbody2D : Component
 {
@@ -38,6 +39,12 @@ public sealed class Rigidbody2D : Component
 
     /// <summary>True once destroyed and taken out of the world.</summary>
     internal bool IsRemoved => _removed;
+
+    /// <summary>
+    /// In the simulation right now. Aether would bank a push on a body left out and release it when the body
+    /// comes back (an impulse turns straight into stored velocity), so pushes on a body left out are dropped.
+    /// </summary>
+    private bool IsSimulating => _body is { Enabled: true } && !_removed;
 
     private PhysicsWorld World => GameObject.Runtime.Physics;
 
@@ -188,18 +195,18 @@ public sealed class Rigidbody2D : Component
     public void AddRelativeForce(Vector2 relativeForce, ForceMode2D mode = ForceMode2D.Force) =>
         AddForce(Body.GetWorldVector(relativeForce.ToAether()).ToEngine(), mode);
 
-    /// <summary>A force or impulse at a world point; off the centre of mass it also turns the body.</summary>
+    /// <summary>A force or impulse at a world point; off the centre of mass it also turns the body. Ignored while out of the simulation.</summary>
     public void AddForceAtPosition(Vector2 force, Vector2 position, ForceMode2D mode = ForceMode2D.Force)
     {
-        if (!InputGuard.Finite(force, this, "force") || !InputGuard.Finite(position, this, "force position")) return;
+        if (!IsSimulating || !InputGuard.Finite(force, this, "force") || !InputGuard.Finite(position, this, "force position")) return;
         if (mode == ForceMode2D.Impulse) Body.ApplyLinearImpulse(force.ToAether(), position.ToAether());
         else Body.ApplyForce(force.ToAether(), position.ToAether());
     }
 
-    /// <summary>A torque (newton-metres) or angular impulse.</summary>
+    /// <summary>A torque (newton-metres) or angular impulse. Ignored while out of the simulation.</summary>
     public void AddTorque(float torque, ForceMode2D mode = ForceMode2D.Force)
     {
-        if (!InputGuard.Finite(torque, this, "torque")) return;
+        if (!IsSimulating || !InputGuard.Finite(torque, this, "torque")) return;
         if (mode == ForceMode2D.Impulse) Body.ApplyAngularImpulse(torque);
         else Body.ApplyTorque(torque);
     }
