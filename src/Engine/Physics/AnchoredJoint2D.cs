@@ -1,4 +1,6 @@
-using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
+using Shatterbots.Engine.Maths;
+using Shatterbots.Engine.Scene;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using Vector2 = System.Numerics.Vector2;
 
@@ -7,7 +9,8 @@ namespace Shatterbots.Engine.Physics;
 /// <summary>
 /// A joint pinned at an anchor in this object's local units and a connected anchor in the connected body's
 /// local units (world units when joined to the world). With the automatic connected anchor on, the connected
-/// anchor is worked out at every rebuild so that both anchors meet where this one is.
+/// anchor is worked out at every rebuild so that both anchors meet where this one is. Local units carry the
+/// scale: when a joined body's scale changes, both anchors are mapped into the bodies' spaces again.
 /// </summary>
 public abstract class AnchoredJoint2D : Joint2D
 {
@@ -52,13 +55,41 @@ public abstract class AnchoredJoint2D : Joint2D
     }
 
     /// <summary>Both anchors in their bodies' own spaces, for the Aether joint; fills in the automatic connected anchor.</summary>
-    private protected (AVector2 Connected, AVector2 Own) ResolveAnchors(Body connected, Body own)
+    private protected (AVector2 Connected, AVector2 Own) ResolveAnchors()
     {
-        var world = Transform.TransformPoint(_anchor);
-        var connectedTransform = ConnectedBody?.Transform;
         if (_autoConfigureConnectedAnchor)
-            _connectedAnchor = connectedTransform?.InverseTransformPoint(world) ?? world;
-        var connectedWorld = _autoConfigureConnectedAnchor ? world : connectedTransform?.TransformPoint(_connectedAnchor) ?? _connectedAnchor;
-        return (connected.GetLocalPoint(connectedWorld.ToAether()), own.GetLocalPoint(world.ToAether()));
+        {
+            var world = Transform.TransformPoint(_anchor);
+            _connectedAnchor = ConnectedBody?.Transform.InverseTransformPoint(world) ?? world;
+        }
+        return LocalAnchors();
     }
+
+    /// <summary>
+    /// The anchors are in local units, scale included, and the Aether joint holds them in unscaled body space:
+    /// after a joined body's scale changed they are mapped again, connected anchor as it stands, so the joint
+    /// holds the bodies where their grown or shrunk shapes now meet.
+    /// </summary>
+    internal override void Reanchor()
+    {
+        var (a, b) = LocalAnchors();
+        switch (Native)
+        {
+            case RevoluteJoint j: j.LocalAnchorA = a; j.LocalAnchorB = b; break;
+            case WeldJoint j: j.LocalAnchorA = a; j.LocalAnchorB = b; break;
+            case DistanceJoint j: j.LocalAnchorA = a; j.LocalAnchorB = b; break;
+            case RopeJoint j: j.LocalAnchorA = a; j.LocalAnchorB = b; break;
+        }
+    }
+
+    private (AVector2 Connected, AVector2 Own) LocalAnchors()
+    {
+        var connected = ConnectedBody?.Transform;
+        var connectedWorld = connected?.TransformPoint(_connectedAnchor) ?? _connectedAnchor;
+        return (BodyPoint(connected, connectedWorld), BodyPoint(Transform, Transform.TransformPoint(_anchor)));
+    }
+
+    /// <summary>A world point in the space of the body on this transform (the world's when null), as its shapes are laid out.</summary>
+    private static AVector2 BodyPoint(Transform? body, Vector2 world) =>
+        (body == null ? world : Mathf.Rotate(world - body.Position, -body.Rotation)).ToAether();
 }

@@ -51,7 +51,7 @@ public sealed class DistanceJoint2D : AnchoredJoint2D
 
     internal override Joint CreateNative(Body connected, Body own)
     {
-        var (a, b) = ResolveAnchors(connected, own);
+        var (a, b) = ResolveAnchors();
         if (_autoConfigureDistance)
             _distance = Math.Max(0.005f, (connected.GetWorldPoint(a) - own.GetWorldPoint(b)).Length());
         return _maxDistanceOnly

@@ -35,7 +35,7 @@ public sealed class FixedJoint2D : AnchoredJoint2D
 
     internal override Joint CreateNative(Body connected, Body own)
     {
-        var (a, b) = ResolveAnchors(connected, own);
+        var (a, b) = ResolveAnchors();
         return new WeldJoint(connected, own, a, b, false) { DampingRatio = _dampingRatio, FrequencyHz = _frequency };
     }
 }

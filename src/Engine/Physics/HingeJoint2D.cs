@@ -72,7 +72,7 @@ public sealed class HingeJoint2D : AnchoredJoint2D
 
     internal override Joint CreateNative(Body connected, Body own)
     {
-        var (a, b) = ResolveAnchors(connected, own);
+        var (a, b) = ResolveAnchors();
         var joint = new RevoluteJoint(connected, own, a, b, false);
         joint.LimitEnabled = _useLimits;
         ApplyLimits(joint);

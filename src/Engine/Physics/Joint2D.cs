@@ -122,6 +122,9 @@ public abstract class Joint2D : Component
         return ReactionForce.Length() >= _breakForce || MathF.Abs(ReactionTorque) >= _breakTorque;
     }
 
+    /// <summary>Maps the anchors into the bodies' spaces again, keeping the joint; after a joined body's scale changed.</summary>
+    internal abstract void Reanchor();
+
     /// <summary>Builds the Aether joint with body A the connected one (or the world) and body B this object's.</summary>
     internal abstract Joint CreateNative(Body connected, Body own);
 }

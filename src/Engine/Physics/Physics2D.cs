@@ -34,29 +34,35 @@ public static class Physics2D
     public static bool GetIgnoreLayerCollision(int a, int b) => World.Layers.GetIgnoreLayerCollision(a, b);
 
     /// <summary>The nearest hit along a ray; see PhysicsWorld.Raycast.</summary>
-    public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = -1) =>
-        World.Raycast(origin, direction, distance, layerMask);
+    public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = -1,
+        QueryOptions2D options = default) =>
+        World.Raycast(origin, direction, distance, layerMask, options);
 
     /// <summary>The nearest hit on a segment.</summary>
-    public static RaycastHit2D Linecast(Vector2 start, Vector2 end, int layerMask = -1) => World.Linecast(start, end, layerMask);
+    public static RaycastHit2D Linecast(Vector2 start, Vector2 end, int layerMask = -1, QueryOptions2D options = default) =>
+        World.Linecast(start, end, layerMask, options);
 
     /// <summary>The first collider containing the point.</summary>
-    public static Collider2D? OverlapPoint(Vector2 point, int layerMask = -1) => World.OverlapPoint(point, layerMask);
+    public static Collider2D? OverlapPoint(Vector2 point, int layerMask = -1, QueryOptions2D options = default) =>
+        World.OverlapPoint(point, layerMask, options);
 
     /// <summary>Every collider containing the point, by id.</summary>
-    public static Collider2D[] OverlapPointAll(Vector2 point, int layerMask = -1) => World.OverlapPointAll(point, layerMask);
+    public static Collider2D[] OverlapPointAll(Vector2 point, int layerMask = -1, QueryOptions2D options = default) =>
+        World.OverlapPointAll(point, layerMask, options);
 
     /// <summary>The first collider overlapping the circle.</summary>
-    public static Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = -1) => World.OverlapCircle(point, radius, layerMask);
+    public static Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = -1, QueryOptions2D options = default) =>
+        World.OverlapCircle(point, radius, layerMask, options);
 
     /// <summary>Every collider overlapping the circle, by id.</summary>
-    public static Collider2D[] OverlapCircleAll(Vector2 point, float radius, int layerMask = -1) => World.OverlapCircleAll(point, radius, layerMask);
+    public static Collider2D[] OverlapCircleAll(Vector2 point, float radius, int layerMask = -1, QueryOptions2D options = default) =>
+        World.OverlapCircleAll(point, radius, layerMask, options);
 
     /// <summary>The first collider overlapping the turned box.</summary>
-    public static Collider2D? OverlapBox(Vector2 point, Vector2 size, float angle, int layerMask = -1) =>
-        World.OverlapBox(point, size, angle, layerMask);
+    public static Collider2D? OverlapBox(Vector2 point, Vector2 size, float angle, int layerMask = -1, QueryOptions2D options = default) =>
+        World.OverlapBox(point, size, angle, layerMask, options);
 
     /// <summary>Every collider overlapping the turned box, by id.</summary>
-    public static Collider2D[] OverlapBoxAll(Vector2 point, Vector2 size, float angle, int layerMask = -1) =>
-        World.OverlapBoxAll(point, size, angle, layerMask);
+    public static Collider2D[] OverlapBoxAll(Vector2 point, Vector2 size, float angle, int layerMask = -1, QueryOptions2D options = default) =>
+        World.OverlapBoxAll(point, size, angle, layerMask, options);
 }

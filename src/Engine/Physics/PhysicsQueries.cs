@@ -11,9 +11,9 @@ namespace Shatterbots.Engine.Physics;
 /// <summary>
 /// Ray, line and overlap queries against the shapes in the simulation. A ray that starts inside a collider
 /// reports it at fraction 0 with the normal against the ray (Aether reports nothing there). Overlaps list
-/// colliders by id, which is the order they first took part in. The callbacks, probe shapes and the list of
-/// found colliders are made once and reused, so a query allocates nothing of ours; a list handed back holds
-/// until the next query.
+/// colliders by id, which is the order they first took part in. A query's options can skip a body and choose
+/// whether triggers count. The callbacks, probe shapes and the list of found colliders are made once and
+/// reused, so a query allocates nothing of ours; a list handed back holds until the next query.
 /// </summary>
 internal sealed class PhysicsQueries
 {
@@ -33,6 +33,8 @@ internal sealed class PhysicsQueries
 
     // The query under way, read by the callbacks above.
     private int _layerMask;
+    private Rigidbody2D? _skipBody;
+    private bool _hitTriggers;
     private AVector2 _point;
     private Shape _probe = null!;
     private ATransform _pose;
@@ -48,16 +50,16 @@ internal sealed class PhysicsQueries
         _reportOverlapping = ReportOverlapping;
     }
 
-    public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask)
+    public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask, QueryOptions2D options)
     {
         float length = direction.Length();
         if (!AetherMath.IsFinite(origin) || !(length > 1e-9f) || float.IsNaN(distance) || distance < 0f) return default;
         var dir = direction / length;
         float reach = Math.Min(distance, MaxRayDistance);
-        if (_world.QueriesStartInColliders && First(Containing(origin, layerMask)) is { } inside)
+        if (_world.QueriesStartInColliders && First(Containing(origin, layerMask, options)) is { } inside)
             return new RaycastHit2D(inside, origin, -dir, 0f, 0f);
         if (reach <= 0f) return default;
-        _layerMask = layerMask;
+        Begin(layerMask, options);
         _best = null;
         _bestFraction = float.MaxValue;
         _bestPoint = _bestNormal = default;
@@ -70,11 +72,11 @@ internal sealed class PhysicsQueries
     }
 
     /// <summary>Every collider containing the point, by id.</summary>
-    public List<Collider2D> Containing(Vector2 point, int layerMask)
+    public List<Collider2D> Containing(Vector2 point, int layerMask, QueryOptions2D options)
     {
         _found.Clear();
         if (!AetherMath.IsFinite(point)) return _found;
-        _layerMask = layerMask;
+        Begin(layerMask, options);
         _point = point.ToAether();
         var box = new AABB(_point - new AVector2(0.001f), _point + new AVector2(0.001f));
         using (new LibraryCall(_world))
@@ -84,10 +86,10 @@ internal sealed class PhysicsQueries
     }
 
     /// <summary>Every collider overlapping the probe shape at the pose, by id.</summary>
-    public List<Collider2D> Overlapping(Shape probe, ATransform pose, int layerMask)
+    public List<Collider2D> Overlapping(Shape probe, ATransform pose, int layerMask, QueryOptions2D options)
     {
         _found.Clear();
-        _layerMask = layerMask;
+        Begin(layerMask, options);
         _probe = probe;
         _pose = pose;
         probe.ComputeAABB(out var box, ref pose, 0);
@@ -123,6 +125,13 @@ internal sealed class PhysicsQueries
 
     public static Collider2D? First(List<Collider2D> found) => found.Count > 0 ? found[0] : null;
 
+    private void Begin(int layerMask, QueryOptions2D options)
+    {
+        _layerMask = layerMask;
+        _skipBody = options.SkipBody;
+        _hitTriggers = options.HitTriggers ?? _world.QueriesHitTriggers;
+    }
+
     private float ReportRayHit(Fixture fixture, AVector2 point, AVector2 normal, float fraction)
     {
         if (fixture.Tag is not Collider2D c || !Accepts(c)) return -1f;
@@ -156,5 +165,6 @@ internal sealed class PhysicsQueries
     }
 
     private bool Accepts(Collider2D collider) =>
-        collider.IsAttached && (_layerMask & (1 << collider.GameObject.Layer)) != 0 && (_world.QueriesHitTriggers || !collider.IsTrigger);
+        collider.IsAttached && (_layerMask & (1 << collider.GameObject.Layer)) != 0 && (_hitTriggers || !collider.IsTrigger)
+        && (_skipBody == null || collider.AttachedRigidbody != _skipBody);
 }

@@ -86,7 +86,7 @@ public sealed class PhysicsWorld
         }
     }
 
-    /// <summary>Whether queries report triggers; true by default.</summary>
+    /// <summary>Whether queries report triggers; true by default, and a query's options can say otherwise.</summary>
     public bool QueriesHitTriggers { get; set; } = true;
 
     /// <summary>Whether a ray starting inside a collider reports it at fraction 0; true by default.</summary>
@@ -113,34 +113,37 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>The nearest hit along a ray; the distance is endless by default.</summary>
-    public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = -1) =>
-        _queries.Raycast(origin, direction, distance, layerMask);
+    public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = -1,
+        QueryOptions2D options = default) =>
+        _queries.Raycast(origin, direction, distance, layerMask, options);
 
     /// <summary>The nearest hit on the segment from start to end.</summary>
-    public RaycastHit2D Linecast(Vector2 start, Vector2 end, int layerMask = -1) =>
-        _queries.Raycast(start, end - start, (end - start).Length(), layerMask);
+    public RaycastHit2D Linecast(Vector2 start, Vector2 end, int layerMask = -1, QueryOptions2D options = default) =>
+        _queries.Raycast(start, end - start, (end - start).Length(), layerMask, options);
 
     /// <summary>The first collider (by id) containing the point.</summary>
-    public Collider2D? OverlapPoint(Vector2 point, int layerMask = -1) => PhysicsQueries.First(_queries.Containing(point, layerMask));
+    public Collider2D? OverlapPoint(Vector2 point, int layerMask = -1, QueryOptions2D options = default) =>
+        PhysicsQueries.First(_queries.Containing(point, layerMask, options));
 
     /// <summary>Every collider containing the point, by id.</summary>
-    public Collider2D[] OverlapPointAll(Vector2 point, int layerMask = -1) => _queries.Containing(point, layerMask).ToArray();
+    public Collider2D[] OverlapPointAll(Vector2 point, int layerMask = -1, QueryOptions2D options = default) =>
+        _queries.Containing(point, layerMask, options).ToArray();
 
     /// <summary>The first collider (by id) overlapping the circle.</summary>
-    public Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = -1) =>
-        PhysicsQueries.First(OverlapCircleList(point, radius, layerMask));
+    public Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = -1, QueryOptions2D options = default) =>
+        PhysicsQueries.First(OverlapCircleList(point, radius, layerMask, options));
 
     /// <summary>Every collider overlapping the circle, by id.</summary>
-    public Collider2D[] OverlapCircleAll(Vector2 point, float radius, int layerMask = -1) =>
-        OverlapCircleList(point, radius, layerMask).ToArray();
+    public Collider2D[] OverlapCircleAll(Vector2 point, float radius, int layerMask = -1, QueryOptions2D options = default) =>
+        OverlapCircleList(point, radius, layerMask, options).ToArray();
 
     /// <summary>The first collider (by id) overlapping the box of this size turned by angle degrees.</summary>
-    public Collider2D? OverlapBox(Vector2 point, Vector2 size, float angle, int layerMask = -1) =>
-        PhysicsQueries.First(OverlapBoxList(point, size, angle, layerMask));
+    public Collider2D? OverlapBox(Vector2 point, Vector2 size, float angle, int layerMask = -1, QueryOptions2D options = default) =>
+        PhysicsQueries.First(OverlapBoxList(point, size, angle, layerMask, options));
 
     /// <summary>Every collider overlapping the turned box, by id.</summary>
-    public Collider2D[] OverlapBoxAll(Vector2 point, Vector2 size, float angle, int layerMask = -1) =>
-        OverlapBoxList(point, size, angle, layerMask).ToArray();
+    public Collider2D[] OverlapBoxAll(Vector2 point, Vector2 size, float angle, int layerMask = -1, QueryOptions2D options = default) =>
+        OverlapBoxList(point, size, angle, layerMask, options).ToArray();
 
     internal bool IsLayerSimulated(int layer) => (_simulatedLayers & (1 << layer)) != 0;
 
@@ -167,6 +170,13 @@ public sealed class PhysicsWorld
     internal void AddJoint(Joint2D joint) => _joints.Add(joint);
 
     internal void RemoveJoint(Joint2D joint) => _joints.Remove(joint);
+
+    /// <summary>Re-anchors every joint that holds the body, whose scale just changed.</summary>
+    internal void ReanchorJointsOf(Rigidbody2D body)
+    {
+        for (int i = 0; i < _joints.Count; i++)
+            if (_joints[i].Joins(body.Body)) _joints[i].Reanchor();
+    }
 
     internal void AddEffector(Effector2D effector) => _effectors.Add(effector);
 
@@ -204,14 +214,14 @@ public sealed class PhysicsWorld
         _breakCallbacks.Clear();
     }
 
-    private List<Collider2D> OverlapCircleList(Vector2 point, float radius, int layerMask) =>
+    private List<Collider2D> OverlapCircleList(Vector2 point, float radius, int layerMask, QueryOptions2D options) =>
         AetherMath.IsFinite(point) && float.IsFinite(radius)
-            ? _queries.Overlapping(_queries.Circle(radius), new ATransform(point.ToAether(), 0f), layerMask)
+            ? _queries.Overlapping(_queries.Circle(radius), new ATransform(point.ToAether(), 0f), layerMask, options)
             : _queries.None();
 
-    private List<Collider2D> OverlapBoxList(Vector2 point, Vector2 size, float angle, int layerMask) =>
+    private List<Collider2D> OverlapBoxList(Vector2 point, Vector2 size, float angle, int layerMask, QueryOptions2D options) =>
         AetherMath.IsFinite(point) && AetherMath.IsFinite(size) && float.IsFinite(angle)
-            ? _queries.Overlapping(_queries.Box(size), new ATransform(point.ToAether(), angle * AetherMath.DegToRad), layerMask)
+            ? _queries.Overlapping(_queries.Box(size), new ATransform(point.ToAether(), angle * AetherMath.DegToRad), layerMask, options)
             : _queries.None();
 
     private static void SendJointBreak(Joint2D joint)

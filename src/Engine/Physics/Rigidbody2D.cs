@@ -11,6 +11,7 @@ namespace Shatterbots.Engine.Physics;
 /// The object's transform follows the body after every step; writing the transform teleports the body.
 /// The mass is explicit and survives collider, type and constraint changes, with the inertia scaled to it.
 /// Angles are degrees; torques are newton-metres. Freezing every axis holds the body as Aether's kinematic.
+/// Forces, impulses and torques on a body out of the simulation are dropped; velocity writes are kept.
 /// </summary>
 public sealed class Rigidbody2D : Component
 {
@@ -28,6 +29,7 @@ public sealed class Rigidbody2D : Component
     private float? _rotationTarget;
     private bool _movedByTarget, _turnedByTarget;
     private Vector2 _pinned;
+    private Vector2 _scale;
     private int _syncStamp;
     private bool _removed;
 
@@ -37,6 +39,12 @@ public sealed class Rigidbody2D : Component
 
     /// <summary>True once destroyed and taken out of the world.</summary>
     internal bool IsRemoved => _removed;
+
+    /// <summary>
+    /// In the simulation right now. Aether would bank a push on a body left out and release it when the body
+    /// comes back (an impulse turns straight into stored velocity), so pushes on a body left out are dropped.
+    /// </summary>
+    private bool IsSimulating => _body is { Enabled: true } && !_removed;
 
     private PhysicsWorld World => GameObject.Runtime.Physics;
 
@@ -187,18 +195,18 @@ public sealed class Rigidbody2D : Component
     public void AddRelativeForce(Vector2 relativeForce, ForceMode2D mode = ForceMode2D.Force) =>
         AddForce(Body.GetWorldVector(relativeForce.ToAether()).ToEngine(), mode);
 
-    /// <summary>A force or impulse at a world point; off the centre of mass it also turns the body.</summary>
+    /// <summary>A force or impulse at a world point; off the centre of mass it also turns the body. Ignored while out of the simulation.</summary>
     public void AddForceAtPosition(Vector2 force, Vector2 position, ForceMode2D mode = ForceMode2D.Force)
     {
-        if (!InputGuard.Finite(force, this, "force") || !InputGuard.Finite(position, this, "force position")) return;
+        if (!IsSimulating || !InputGuard.Finite(force, this, "force") || !InputGuard.Finite(position, this, "force position")) return;
         if (mode == ForceMode2D.Impulse) Body.ApplyLinearImpulse(force.ToAether(), position.ToAether());
         else Body.ApplyForce(force.ToAether(), position.ToAether());
     }
 
-    /// <summary>A torque (newton-metres) or angular impulse.</summary>
+    /// <summary>A torque (newton-metres) or angular impulse. Ignored while out of the simulation.</summary>
     public void AddTorque(float torque, ForceMode2D mode = ForceMode2D.Force)
     {
-        if (!InputGuard.Finite(torque, this, "torque")) return;
+        if (!IsSimulating || !InputGuard.Finite(torque, this, "torque")) return;
         if (mode == ForceMode2D.Impulse) Body.ApplyAngularImpulse(torque);
         else Body.ApplyTorque(torque);
     }
@@ -241,6 +249,7 @@ public sealed class Rigidbody2D : Component
         _body.SetTransform(Transform.Position.ToAether(), Transform.Rotation * AetherMath.DegToRad);
         _pinned = _body.Position.ToEngine();
         if (_body.BodyType == NativeType.Dynamic) _body.Awake = true;
+        FollowScale();
     }
 
     internal override void OnLayerChanged() => RefreshEnabled();
@@ -348,6 +357,16 @@ public sealed class Rigidbody2D : Component
         Transform.SetWorldPoseSilently(_body.Position.ToEngine(), _body.Rotation * AetherMath.RadToDeg);
     }
 
+    /// <summary>Joint anchors are in local units: a scale change moves where the joints hold this body.</summary>
+    private void FollowScale()
+    {
+        var scale = Transform.LossyScale;
+        // A non-finite scale keeps the anchors it had: Aether never recovers from a NaN anchor.
+        if (scale == _scale || !AetherMath.IsFinite(scale)) return;
+        _scale = scale;
+        World.ReanchorJointsOf(this);
+    }
+
     private Body CreateBody()
     {
         Body body;
@@ -357,6 +376,7 @@ public sealed class Rigidbody2D : Component
         body.AngularDamping = 0.05f;
         body.FixedRotation = (_constraints & RigidbodyConstraints2D.FreezeRotation) != 0;
         _pinned = Transform.Position;
+        _scale = Transform.LossyScale;
         World.AddBody(this);
         _body = body;
         ApplyMass();

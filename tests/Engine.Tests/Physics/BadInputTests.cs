@@ -9,7 +9,7 @@ public sealed class BadInputTests
 {
     public static TheoryData<string> Writes => new()
     {
-        "velocity", "position", "force", "move target", "gravity scale", "box size", "collider offset", "transform scale", "mass",
+        "velocity", "position", "force", "move target", "gravity scale", "box size", "collider offset", "transform scale", "hinged transform scale", "mass",
     };
 
     [Theory]
@@ -31,6 +31,10 @@ public sealed class BadInputTests
             case "box size": body.GetComponent<BoxCollider2D>()!.Size = nan; break;
             case "collider offset": body.GetComponent<BoxCollider2D>()!.Offset = nan; break;
             case "transform scale": body.Transform.LocalScale = nan; break;
+            case "hinged transform scale":
+                body.GameObject.AddComponent<HingeJoint2D>();
+                body.Transform.LocalScale = nan;
+                break;
             default: body.Mass = -1f; break;
         }
 
@@ -38,6 +42,6 @@ public sealed class BadInputTests
 
         Assert.NotEmpty(log.Lines);
         Assert.True(float.IsFinite(body.Position.X) && float.IsFinite(body.Position.Y));
-        if (write != "transform scale") Assert.InRange(body.Position.Y, 0.4f, 0.6f);
+        if (!write.Contains("transform scale")) Assert.InRange(body.Position.Y, 0.4f, 0.6f);
     }
 }

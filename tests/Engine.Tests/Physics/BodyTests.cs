@@ -141,6 +141,42 @@ public sealed class BodyTests
     }
 
     [Theory]
+    [InlineData("inactive object")]
+    [InlineData("not simulated")]
+    [InlineData("layer left out")]
+    public void Pushes_on_a_body_outside_the_simulation_leave_it_at_rest_when_it_comes_back(string outside)
+    {
+        var rig = new PhysicsRig();
+        rig.World.Gravity = Vector2.Zero;
+        var body = rig.Box(new Vector2(1f, 1f), layer: 3);
+        SetOutside(true);
+        rig.Step();
+
+        body.AddForce(new Vector2(20f, 0f), ForceMode2D.Impulse);
+        body.AddForce(new Vector2(0f, 500f));
+        body.AddRelativeForce(new Vector2(0f, 500f));
+        body.AddForceAtPosition(new Vector2(0f, 20f), new Vector2(3f, 1f), ForceMode2D.Impulse);
+        body.AddTorque(20f, ForceMode2D.Impulse);
+        body.AddTorque(500f);
+        SetOutside(false);
+        rig.Step(3);
+
+        Assert.Equal(Vector2.Zero, body.Velocity);
+        Assert.Equal(0f, body.AngularVelocity);
+        Assert.Equal(new Vector2(1f, 1f), body.Position);
+
+        void SetOutside(bool value)
+        {
+            switch (outside)
+            {
+                case "inactive object": body.GameObject.SetActive(!value); break;
+                case "not simulated": body.Simulated = !value; break;
+                default: rig.World.SimulatedLayers = value ? ~(1 << 3) : -1; break;
+            }
+        }
+    }
+
+    [Theory]
     [InlineData("relative force", 0f, 2f, false)]
     [InlineData("force at a point", 2f, 0f, true)]
     [InlineData("torque", 0f, 0f, true)]

@@ -169,4 +169,54 @@ public sealed class JointTests
         Assert.Equal(0f, lowerBody.GetComponent<HingeJoint2D>()!.JointAngle, 3);
         Assert.InRange(Vector2.Distance(new Vector2(0.5f, 0f), lowerBody.GetComponent<HingeJoint2D>()!.ConnectedAnchor), 0f, 1e-4f);
     }
+
+    /// <summary>Unit boxes in a row under a body-less root, each hinged to the one before at their shared edge.</summary>
+    private static (PhysicsRig Rig, GameObject Root, Rigidbody2D[] Links) HingedRow(int links)
+    {
+        var rig = new PhysicsRig();
+        rig.World.Gravity = Vector2.Zero;
+        var root = new GameObject("row");
+        root.Transform.Position = new Vector2(2f, 5f);
+        var bodies = new Rigidbody2D[links];
+        for (int i = 0; i < links; i++)
+        {
+            var link = new GameObject("link" + i);
+            link.Transform.SetParent(root.Transform, keepWorldPose: false);
+            link.Transform.LocalPosition = new Vector2(i, 0f);
+            link.AddComponent<BoxCollider2D>();
+            bodies[i] = link.AddComponent<Rigidbody2D>();
+            if (i == 0) continue;
+            var hinge = link.AddComponent<HingeJoint2D>();
+            hinge.Anchor = new Vector2(-0.5f, 0f);
+            hinge.ConnectedBody = bodies[i - 1];
+        }
+        return (rig, root, bodies);
+    }
+
+    private static float AnchorGap(HingeJoint2D hinge) => Vector2.Distance(
+        hinge.Transform.TransformPoint(hinge.Anchor), hinge.ConnectedBody!.Transform.TransformPoint(hinge.ConnectedAnchor));
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void Hinged_bodies_stay_together_when_they_grow_and_shrink_back(int links, bool scaleEachBody)
+    {
+        var (rig, root, bodies) = HingedRow(links);
+
+        foreach (var scale in new[] { 1.3f, 1f })
+        {
+            if (scaleEachBody)
+                foreach (var body in bodies) body.Transform.LocalScale = new Vector2(scale);
+            else root.Transform.LocalScale = new Vector2(scale);
+            rig.Step(30);
+
+            for (int i = 1; i < links; i++)
+            {
+                Assert.InRange(AnchorGap(bodies[i].GetComponent<HingeJoint2D>()!), 0f, 0.01f);
+                Assert.InRange(Vector2.Distance(bodies[i - 1].Position, bodies[i].Position), scale - 0.01f, scale + 0.01f);
+            }
+        }
+    }
 }

@@ -64,6 +64,45 @@ public sealed class QueryTests
         Assert.False(rig.World.Linecast(new Vector2(7f, 0f), new Vector2(13f, 0f)));
     }
 
+    [Theory]
+    [InlineData(false, null, true, "box3", 0f)]
+    [InlineData(false, false, true, "box3", 0f)]
+    [InlineData(true, null, true, "box2", 3f)]
+    [InlineData(true, true, false, "box2", 3f)]
+    [InlineData(true, false, true, "box1", 8f)]
+    [InlineData(true, null, false, "box1", 8f)]
+    public void A_ray_from_inside_a_body_can_skip_that_body_and_include_or_skip_triggers(
+        bool skipOwn, bool? hitTriggers, bool worldHitsTriggers, string expected, float distance)
+    {
+        var (rig, _, _, carried) = Row();
+        rig.World.QueriesHitTriggers = worldHitsTriggers;
+        var options = new QueryOptions2D { SkipBody = skipOwn ? carried.AttachedRigidbody : null, HitTriggers = hitTriggers };
+
+        var ray = rig.World.Raycast(new Vector2(14f, 0f), -Vector2.UnitX, 100f, -1, options);
+        var line = rig.World.Linecast(new Vector2(14f, 0f), new Vector2(-86f, 0f), -1, options);
+
+        Assert.Equal(expected, ray.Collider!.Name);
+        Assert.Equal(distance, ray.Distance, 3);
+        Assert.Equal(1f, ray.Normal.X, 3);
+        Assert.Equal(ray, line);
+    }
+
+    [Fact]
+    public void Overlaps_can_skip_a_body_and_include_or_skip_triggers()
+    {
+        var (rig, solid, trigger, carried) = Row();
+        var wide = (Point: new Vector2(10f, 0f), Size: new Vector2(12f, 0.5f));
+        var skipCarried = new QueryOptions2D { SkipBody = carried.AttachedRigidbody };
+        var noTriggers = new QueryOptions2D { HitTriggers = false };
+
+        Assert.Equal([solid, trigger], rig.World.OverlapBoxAll(wide.Point, wide.Size, 0f, -1, skipCarried));
+        Assert.Equal([solid, carried], rig.World.OverlapBoxAll(wide.Point, wide.Size, 0f, -1, noTriggers));
+        Assert.Null(rig.World.OverlapPoint(carried.Transform.Position, -1, skipCarried));
+        Assert.Null(rig.World.OverlapCircle(trigger.Transform.Position, 0.5f, -1, noTriggers));
+        rig.World.QueriesHitTriggers = false;
+        Assert.Same(trigger, rig.World.OverlapPoint(trigger.Transform.Position, -1, new QueryOptions2D { HitTriggers = true }));
+    }
+
     [Fact]
     public void Overlaps_find_colliders_by_point_circle_and_box_in_id_order()
     {
