@@ -44,12 +44,18 @@ public class ArenaClosureTests
         var walls = root.GetComponentsInChildren<Collider2D>();
         var hull = walls.Select(w => w.Bounds).Aggregate((a, b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
         var cells = new List<Rigidbody2D>();
+        var inside = ArenaRoom.Inside;
+        // The corners, where two blocks meet, are where a seam would let a cell through.
+        Vector2[] corners = [inside.Min, inside.Max, new(inside.X, inside.Y + inside.Height), new(inside.X + inside.Width, inside.Y)];
         foreach (var start in GameManager.SpawnPoints.SelectMany(points => points).Distinct())
+        {
             for (int k = 0; k < Directions; k++)
             {
                 float angle = MathF.Tau * k / Directions;
                 cells.Add(Cell(start, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed));
             }
+            foreach (var corner in corners) cells.Add(Cell(start, Vector2.Normalize(corner - start) * speed));
+        }
 
         runner.StepSeconds(3f);
 
@@ -60,6 +66,42 @@ public class ArenaClosureTests
             if (speed <= DebrisSpeed) Assert.Null(runner.Runtime.Physics.OverlapPoint(at, 1 << GameLayers.terrain));
         }
     }
+
+    /// <summary>Cells shoved hard into every inside corner, as a robot pins a piece there, stay in the room.</summary>
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void A_cell_pressed_into_a_corner_stays_inside(string arena)
+    {
+        var runner = new Engine.Timing.HeadlessRunner();
+        LayerTable.Apply(runner.Runtime.Physics);
+        runner.Runtime.Instantiate(ArenaList.All.Single(a => a.Name == arena));
+        var inside = ArenaRoom.Inside;
+        var centre = inside.Center;
+        var pressed = new List<(Rigidbody2D Cell, Vector2 Push)>();
+        foreach (var corner in new Vector2[] { inside.Min, inside.Max, new(inside.X, inside.Y + inside.Height), new(inside.X + inside.Width, inside.Y) })
+        {
+            var toward = Vector2.Normalize(corner - centre);
+            pressed.Add((Cell(corner - toward * 0.5f, toward * 20f), toward * PressForce));
+        }
+
+        for (int step = 0; step < 150; step++)
+        {
+            foreach (var (cell, push) in pressed) cell.AddForce(push);
+            runner.Step();
+        }
+
+        foreach (var (cell, _) in pressed)
+        {
+            var at = cell.Position;
+            Assert.True(at.X > inside.X - 0.2f && at.X < inside.X + inside.Width + 0.2f && at.Y > inside.Y - 0.2f && at.Y < inside.Y + inside.Height + 0.2f,
+                $"a cell pressed into a corner of {arena} ended at {at}");
+        }
+    }
+
+    /// <summary>About what a robot's arm can lean on a piece it pins.</summary>
+    private const float PressForce = 3000f;
+
+    public static TheoryData<string> Arenas => new(ArenaList.Keys);
 
     /// <summary>A broken-off cell as the robot's debris is: a small box tagged and layered as loose debris.</summary>
     private static Rigidbody2D Cell(Vector2 at, Vector2 velocity)

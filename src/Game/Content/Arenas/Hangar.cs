@@ -8,14 +8,14 @@ public static class Hangar
 {
     public static readonly Template Template = new("arena.hangar", Build);
 
-    // '+' is wall and floor at once: the walls run through the floor, for a seam at a corner would let a
-    // cell sliding in the floor's skin pass under a wall.
+    // The walls run through the floor ('+': wall and floor at once) and the roof ('*'): a seam at a corner
+    // would let a cell sliding in the floor's or the roof's skin pass under or over a wall.
     private static readonly string[] Picture =
     [
-        "##############################################",
-        "##############################################",
-        "##############################################",
-        "##############################################",
+        "****--------------------------------------****",
+        "****--------------------------------------****",
+        "****--------------------------------------****",
+        "****--------------------------------------****",
         "####......................................####",
         "####......................................####",
         "####......................................####",
@@ -52,7 +52,9 @@ public static class Hangar
         "++++======================================++++",
     ];
 
-    public static readonly TerrainKind Wall = new("#+", "wall", Color.FromBytes(52, 55, 66), Swept: false);
+    public static readonly TerrainKind Wall = new("#+*", "wall", Color.FromBytes(52, 55, 66), Swept: false);
+
+    public static readonly TerrainKind Roof = new("-*", "roof", Color.FromBytes(52, 55, 66), Swept: false);
 
     /// <summary>The floor keeps sweeping fast bodies: the robots' stance leans on its swept contacts.</summary>
     public static readonly TerrainKind Floor = new("=+", "ground", Color.FromBytes(74, 78, 92), Swept: true);
@@ -60,7 +62,7 @@ public static class Hangar
     private static GameObject Build()
     {
         var root = new GameObject("hangar");
-        ArenaPicture.Build(root, Picture, Wall, Floor);
+        ArenaPicture.Build(root, Picture, Wall, Roof, Floor);
         ArenaRoom.Settings(root);
         return root;
     }
