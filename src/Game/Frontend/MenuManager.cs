@@ -32,14 +32,17 @@ public sealed partial class MenuManager : Component
     public GameObject? selectPage;
     public GameObject? musicPage;
     public GameObject? optionPage;
+    public GameObject? paramPage;
     public GameObject? bgRob1;
     public GameObject? bgRob2;
 
     public GameObject? optionbtn;
+    public GameObject? parambtn;
     public GameObject? musicbtn;
     public GameObject? player1Btn;
     public GameObject? fightBtn;
     public GameObject? sliderMusicbtn;
+    public GameObject? returnParamBtn;
 
     public GameObject? robot1Sel;
     public GameObject? robot2Sel;
@@ -146,6 +149,12 @@ public sealed partial class MenuManager : Component
         optionbtn?.SetActive(!shown);
     }
 
+    public void setParamPage(bool shown)
+    {
+        paramPage?.SetActive(shown);
+        parambtn?.SetActive(!shown);
+    }
+
     public void setPlayer1(bool shown) => robot1Sel?.SetActive(shown);
 
     public void setPlayer2(bool shown) => robot2Sel?.SetActive(shown);
@@ -158,11 +167,15 @@ public sealed partial class MenuManager : Component
 
     public void selectMusicOption() => Select(musicbtn);
 
+    public void setParamButton() => Select(parambtn);
+
     public void selectOption() => Select(optionbtn);
 
     public void select1PlayerButton() => Select(player1Btn);
 
     public void selectsliderMusic() => Select(sliderMusicbtn);
+
+    public void setbackFromParamButton() => Select(returnParamBtn);
 
     private static void Select(GameObject? control) => EventSystem.Current?.SetSelectedGameObject(control);
 }
