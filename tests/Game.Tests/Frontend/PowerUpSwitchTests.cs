@@ -191,6 +191,12 @@ public sealed class PowerUpSwitchTests : IDisposable
         foreach (var kind in kinds) menu.MoveTo($"switch_{kind.Name}");
         menu.MoveTo("allSwitch");
         menu.MoveTo("powerUpsBack");
+        // The grid's ends: up from Back to the start of the last row, down from the all switch to the first switch.
+        menu.Press(Key.Up);
+        Assert.Equal(built == 0 ? "allSwitch" : $"switch_{kinds[(built - 1) / MenuPowerUpsPage.Columns * MenuPowerUpsPage.Columns].Name}", menu.Selected);
+        menu.MoveTo("allSwitch");
+        menu.Press(Key.Down);
+        Assert.Equal(built == 0 ? "powerUpsBack" : $"switch_{kinds[0].Name}", menu.Selected);
 
         Rect Rect(string name) => menu.Control(name).GetComponent<RectTransform>()!.ScreenRect;
     }

@@ -49,24 +49,33 @@ internal static class MenuPowerUpsPage
         var param = new GameObject("ParamManager").AddComponent<ParamManager>();
         param.powerUp = StartValue();
         param.colState = [OnColour, OffColour];
-        AllSwitch(menu, param, at);
-        Grid(menu, param, at);
+        var all = AllSwitch(menu, param, at);
+        var (first, lastRow) = Grid(menu, param, at);
 
         var back = Button(menu, at, "powerUpsBack", "Back", new(0f, BackRow), Widgets.ButtonSize,
             param.savePowerUps, () => menu.setParamPage(false), () => menu.setOptionPage(true), menu.setParamButton);
+        var backButton = back.GameObject.GetComponent<Button>()!;
+        // The grid's ends are joined by hand: by geometry alone, a move from the centred all switch or Back
+        // prefers a switch straight ahead rows away to the nearest row off to the side.
+        all.Navigation = new Navigation(NavigationMode.Explicit, SelectOnDown: first ?? backButton);
+        backButton.Navigation = new Navigation(NavigationMode.Explicit, SelectOnUp: lastRow ?? all);
         menu.returnParamBtn = back.GameObject;
         BackFrom(back, page);
     }
 
-    private static void AllSwitch(MenuManager menu, ParamManager param, Transform page)
+    private static Button AllSwitch(MenuManager menu, ParamManager param, Transform page)
     {
         var all = Button(menu, page, "allSwitch", ParamManager.AllOnLabel, new(0f, AllRow), AllSize, param.AllOnPowerps);
         param.allbtnImage = Face(all, OnColour);
         param.allbtnxt = all.GameObject.GetComponentInChildren<Text>(includeInactive: true);
+        return all.GameObject.GetComponent<Button>()!;
     }
 
-    /// <summary>Up to four switches a row, rows filled left to right from the top, the block centred across the page.</summary>
-    private static void Grid(MenuManager menu, ParamManager param, Transform page)
+    /// <summary>
+    /// Up to four switches a row, rows filled left to right from the top, the block centred across the
+    /// page. Returns the first switch and the first of the last row, none when no kind is built.
+    /// </summary>
+    private static (Button? First, Button? LastRow) Grid(MenuManager menu, ParamManager param, Transform page)
     {
         var kinds = WeaponKinds.All.Where(k => PowerUps.Built(k.Index)).ToList();
         param.PUbtn = new Image?[WeaponKinds.All.Length];
@@ -74,20 +83,25 @@ internal static class MenuPowerUpsPage
         if (kinds.Count == 0)
         {
             Caption(page, "noPowerUps", "No power-ups to switch yet", new(0f, GridTop - RowPitch));
-            return;
+            return (null, null);
         }
         int columns = Math.Min(Columns, kinds.Count);
+        int lastRow = (kinds.Count - 1) / Columns * Columns;
+        Button? first = null, lastRowStart = null;
         for (int slot = 0; slot < kinds.Count; slot++)
         {
             var kind = kinds[slot];
             float x = (slot % Columns - (columns - 1) / 2f) * ColumnPitch;
             float y = GridTop - slot / Columns * RowPitch;
-            (param.PUbtn[kind.Index], param.PUTxt[kind.Index]) = Switch(menu, param, page, kind, new(x, y));
+            var control = Switch(menu, param, page, kind, new(x, y));
+            first ??= control;
+            if (slot == lastRow) lastRowStart = control;
         }
+        return (first, lastRowStart);
     }
 
     /// <summary>A kind's switch: its title on the left, its state on the right, its face in the state's colour.</summary>
-    private static (Image face, Text state) Switch(MenuManager menu, ParamManager param, Transform page, WeaponKind kind, Vector2 position)
+    private static Button Switch(MenuManager menu, ParamManager param, Transform page, WeaponKind kind, Vector2 position)
     {
         int index = kind.Index;
         var button = Button(menu, page, $"switch_{kind.Name}", PowerUpTitles.Of(kind), position, SwitchSize, () => param.switchPowerUp(index));
@@ -101,7 +115,9 @@ internal static class MenuPowerUpsPage
         var state = stateRect.GameObject.AddComponent<Text>();
         state.FontSize = title.FontSize;
         state.Alignment = TextAnchor.MiddleRight;
-        return (Face(button, OnColour), state);
+        param.PUbtn[index] = Face(button, OnColour);
+        param.PUTxt[index] = state;
+        return button.GameObject.GetComponent<Button>()!;
     }
 
     private static Image Face(RectTransform control, Color colour)
