@@ -1,7 +1,6 @@
 using System.Numerics;
 using Shatterbots.Engine.Audio;
 using Shatterbots.Engine.Scene;
-using Shatterbots.Engine.Services;
 using Shatterbots.Engine.Tweening;
 using Shatterbots.Engine.UI;
 using Shatterbots.Game.Match;
@@ -55,21 +54,7 @@ public sealed partial class MenuManager : Component
     /// <summary>The control selected at the last check.</summary>
     public GameObject? lastBtn;
 
-    private QuitRequest? _quit;
-
     private Vector2 OwnScale => Transform.LocalScale;
-
-    protected override void OnEnable()
-    {
-        _quit = Runtime.Current.Services.Quit;
-        _quit.Requested += SaveChoices;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_quit != null) _quit.Requested -= SaveChoices;
-        _quit = null;
-    }
 
     protected override void Start()
     {
@@ -118,7 +103,7 @@ public sealed partial class MenuManager : Component
     }
 
     /// <summary>Leaving the game from the menu, or closing its window, keeps what the players chose.</summary>
-    private void SaveChoices() => GameState?.SaveData();
+    public void SaveChoices() => GameState?.SaveData();
 
     public void showTiktokButton() => setTiktokBtn(true);
 

@@ -37,21 +37,7 @@ public sealed class ParamManager : Component
     /// <summary>Entry 0 the face of a switch that is on, entry 1 of one that is off.</summary>
     public Color[] colState = [Color.White, Color.White];
 
-    private QuitRequest? _quit;
-
     private static int Kinds => WeaponKinds.All.Length;
-
-    protected override void OnEnable()
-    {
-        _quit = Runtime.Current.Services.Quit;
-        _quit.Requested += savePowerUps;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_quit != null) _quit.Requested -= savePowerUps;
-        _quit = null;
-    }
 
     protected override void Start() => loadPowerUps();
 

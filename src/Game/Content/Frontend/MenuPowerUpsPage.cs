@@ -49,6 +49,7 @@ internal static class MenuPowerUpsPage
         var param = new GameObject("ParamManager").AddComponent<ParamManager>();
         param.powerUp = StartValue();
         param.colState = [OnColour, OffColour];
+        param.GameObject.AddComponent<SaveOnQuit>().save = param.savePowerUps;
         var all = AllSwitch(menu, param, at);
         var (first, lastRow) = Grid(menu, param, at);
 

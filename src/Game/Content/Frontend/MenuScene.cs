@@ -33,6 +33,7 @@ public static class MenuScene
         var canvas = MenuBackdrop.SafePanel(screen);
 
         var menu = new GameObject("MenuManager").AddComponent<MenuManager>();
+        menu.GameObject.AddComponent<SaveOnQuit>().save = menu.SaveChoices;
         menu.rb_col = RobotColors.All;
         // Derived from the arena list itself, so the names and the arenas the match loads never disagree.
         menu.listMap = new mapName { mapNames = [RandomArena, .. Arenas.Titles] };
