@@ -1,7 +1,6 @@
 using System.Numerics;
 using Shatterbots.Engine.Audio;
 using Shatterbots.Engine.Scene;
-using Shatterbots.Engine.Services;
 using Shatterbots.Engine.Tweening;
 using Shatterbots.Engine.UI;
 using Shatterbots.Game.Match;
@@ -32,14 +31,17 @@ public sealed partial class MenuManager : Component
     public GameObject? selectPage;
     public GameObject? musicPage;
     public GameObject? optionPage;
+    public GameObject? paramPage;
     public GameObject? bgRob1;
     public GameObject? bgRob2;
 
     public GameObject? optionbtn;
+    public GameObject? parambtn;
     public GameObject? musicbtn;
     public GameObject? player1Btn;
     public GameObject? fightBtn;
     public GameObject? sliderMusicbtn;
+    public GameObject? returnParamBtn;
 
     public GameObject? robot1Sel;
     public GameObject? robot2Sel;
@@ -52,21 +54,7 @@ public sealed partial class MenuManager : Component
     /// <summary>The control selected at the last check.</summary>
     public GameObject? lastBtn;
 
-    private QuitRequest? _quit;
-
     private Vector2 OwnScale => Transform.LocalScale;
-
-    protected override void OnEnable()
-    {
-        _quit = Runtime.Current.Services.Quit;
-        _quit.Requested += SaveChoices;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_quit != null) _quit.Requested -= SaveChoices;
-        _quit = null;
-    }
 
     protected override void Start()
     {
@@ -115,7 +103,7 @@ public sealed partial class MenuManager : Component
     }
 
     /// <summary>Leaving the game from the menu, or closing its window, keeps what the players chose.</summary>
-    private void SaveChoices() => GameState?.SaveData();
+    public void SaveChoices() => GameState?.SaveData();
 
     public void showTiktokButton() => setTiktokBtn(true);
 
@@ -146,6 +134,12 @@ public sealed partial class MenuManager : Component
         optionbtn?.SetActive(!shown);
     }
 
+    public void setParamPage(bool shown)
+    {
+        paramPage?.SetActive(shown);
+        parambtn?.SetActive(!shown);
+    }
+
     public void setPlayer1(bool shown) => robot1Sel?.SetActive(shown);
 
     public void setPlayer2(bool shown) => robot2Sel?.SetActive(shown);
@@ -158,11 +152,15 @@ public sealed partial class MenuManager : Component
 
     public void selectMusicOption() => Select(musicbtn);
 
+    public void setParamButton() => Select(parambtn);
+
     public void selectOption() => Select(optionbtn);
 
     public void select1PlayerButton() => Select(player1Btn);
 
     public void selectsliderMusic() => Select(sliderMusicbtn);
+
+    public void setbackFromParamButton() => Select(returnParamBtn);
 
     private static void Select(GameObject? control) => EventSystem.Current?.SetSelectedGameObject(control);
 }

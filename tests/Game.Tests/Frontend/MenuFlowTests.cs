@@ -101,6 +101,7 @@ public class MenuFlowTests
     [InlineData("musicbtn", "musicBar", "musicbtn", true)]
     [InlineData("optionbtn", "optionsBack", "optionbtn", false)]
     [InlineData("optionbtn", "optionsBack", "optionbtn", true)]
+    [InlineData("optionbtn", "parambtn", "optionbtn", false)]
     public void Escape_or_a_pads_B_on_any_control_of_a_page_goes_back_to_the_main_page(string opener, string control, string selectedBack, bool pad)
     {
         var menu = MenuPlayer.Launched();

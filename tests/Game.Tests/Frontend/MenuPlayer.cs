@@ -67,6 +67,7 @@ public sealed class MenuPlayer
         // A page just shown takes its selection on its first frame.
         if (Selected == null) Runner.Step();
         var target = Centre(Control(name));
+        var visited = new HashSet<string?> { Selected };
         for (int moves = 0; moves < MostMoves && Selected != name; moves++)
         {
             var from = Selected;
@@ -74,6 +75,12 @@ public sealed class MenuPlayer
             bool across = MathF.Abs(gap.X) >= MathF.Abs(gap.Y);
             Press(Toward(gap, across));
             if (Selected == from) Press(Toward(gap, !across));
+            // Back where it has been already, as when the target sits above the gap between two controls: the other way.
+            else if (Selected != name && !visited.Add(Selected))
+            {
+                gap = target - Centre(Control(Selected!));
+                Press(Toward(gap, MathF.Abs(gap.X) < MathF.Abs(gap.Y)));
+            }
         }
         Assert.Equal(name, Selected);
     }

@@ -13,7 +13,7 @@ internal static class MenuMainPage
     private const float RobotScale = 2f;
 
     /// <summary>Builds the page and returns its play button, where the selection starts.</summary>
-    public static RectTransform Build(MenuManager menu, Transform canvas, RectTransform optionsBack)
+    public static RectTransform Build(MenuManager menu, Transform canvas)
     {
         var page = Page(canvas, "mainPage", shown: true);
         menu.mainPage = page;
@@ -26,7 +26,7 @@ internal static class MenuMainPage
         menu.musicbtn = Button(menu, at, "musicbtn", "Sound", new(0f, -10f), size,
             () => menu.setMainPage(false), () => menu.setMusicPage(true), menu.selectsliderMusic).GameObject;
         menu.optionbtn = Button(menu, at, "optionbtn", "Options", new(0f, -90f), size,
-            () => menu.setMainPage(false), () => menu.setOptionPage(true), Focus(optionsBack)).GameObject;
+            () => menu.setMainPage(false), () => menu.setOptionPage(true), menu.setParamButton).GameObject;
         Button(menu, at, "quit", "Quit", new(0f, -170f), size, menu.QuitOption);
 
         Button(menu, at, "youtube", "YouTube", new(-170f, -290f), LinkSize, menu.youtube);

@@ -9,7 +9,7 @@ namespace Shatterbots.Game.Content;
 
 /// <summary>
 /// The menu scene: the run-long state, the menu's music and effects, and the pages the menu manager
-/// switches between: the main page, the match choices, sound and options.
+/// switches between: the main page, the match choices, sound, options and the power-up switches.
 /// </summary>
 public static class MenuScene
 {
@@ -33,6 +33,7 @@ public static class MenuScene
         var canvas = MenuBackdrop.SafePanel(screen);
 
         var menu = new GameObject("MenuManager").AddComponent<MenuManager>();
+        menu.GameObject.AddComponent<SaveOnQuit>().save = menu.SaveChoices;
         menu.rb_col = RobotColors.All;
         // Derived from the arena list itself, so the names and the arenas the match loads never disagree.
         menu.listMap = new mapName { mapNames = [RandomArena, .. Arenas.Titles] };
@@ -41,8 +42,8 @@ public static class MenuScene
         menu.selectClip = GameSounds.Select().Pick();
         menu.sliderClip = GameSounds.Slide().Pick();
 
-        var optionsBack = MenuSettingsPages.Build(menu, canvas);
-        var play = MenuMainPage.Build(menu, canvas, optionsBack);
+        MenuSettingsPages.Build(menu, canvas);
+        var play = MenuMainPage.Build(menu, canvas);
         MenuSelectionPage.Build(menu, canvas, play);
         MenuControls.SoundOnSelect(menu, canvas);
         events.FirstSelectedGameObject = play.GameObject;

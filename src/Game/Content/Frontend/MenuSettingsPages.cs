@@ -6,17 +6,17 @@ using static Shatterbots.Game.Content.MenuControls;
 
 namespace Shatterbots.Game.Content;
 
-/// <summary>The sound page with the music and effects volumes, and the options page, empty for now but for its way back.</summary>
+/// <summary>The sound page with the music and effects volumes, and the options page with its way to the power-up switches.</summary>
 internal static class MenuSettingsPages
 {
     private static readonly Vector2 SliderSize = new(420f, 28f);
     private const float BackRow = -150f;
 
-    /// <summary>Builds both pages and returns the options page's back button, which takes the selection when it opens.</summary>
-    public static RectTransform Build(MenuManager menu, Transform canvas)
+    public static void Build(MenuManager menu, Transform canvas)
     {
         SoundPage(menu, canvas);
-        return OptionsPage(menu, canvas);
+        OptionsPage(menu, canvas);
+        MenuPowerUpsPage.Build(menu, canvas);
     }
 
     private static void SoundPage(MenuManager menu, Transform canvas)
@@ -47,14 +47,16 @@ internal static class MenuSettingsPages
         return slider;
     }
 
-    private static RectTransform OptionsPage(MenuManager menu, Transform canvas)
+    private static void OptionsPage(MenuManager menu, Transform canvas)
     {
         var page = Page(canvas, "optionPage", shown: false);
         menu.optionPage = page;
-        Title(page.Transform, "Options", 170f);
-        var back = Button(menu, page.Transform, "optionsBack", "Back", new(0f, BackRow), Widgets.ButtonSize,
+        var at = page.Transform;
+        Title(at, "Options", 170f);
+        menu.parambtn = Button(menu, at, "parambtn", "Power-ups", new(0f, 40f), Widgets.ButtonSize,
+            () => menu.setOptionPage(false), () => menu.setParamPage(true), menu.setbackFromParamButton).GameObject;
+        var back = Button(menu, at, "optionsBack", "Back", new(0f, BackRow), Widgets.ButtonSize,
             () => menu.setOptionPage(false), () => menu.setMainPage(true), menu.selectOption);
         BackFrom(back, page);
-        return back;
     }
 }

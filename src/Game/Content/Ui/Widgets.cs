@@ -29,6 +29,17 @@ public static class Widgets
         SelectedColor: Color.FromBytes(118, 152, 228),
         DisabledColor: Color.FromBytes(70, 86, 120, 110));
 
+    /// <summary>
+    /// The tints of a switch, whose face wears the colour of its state: light enough to keep that colour
+    /// readable in every state, the selected one at full strength.
+    /// </summary>
+    public static readonly ColorBlock SwitchColours = new(
+        NormalColor: new Color(0.7f, 0.7f, 0.7f),
+        HighlightedColor: new Color(0.84f, 0.84f, 0.84f),
+        PressedColor: new Color(0.55f, 0.55f, 0.55f),
+        SelectedColor: Color.White,
+        DisabledColor: new Color(0.7f, 0.7f, 0.7f, 0.45f));
+
     private const float FrameWidth = 4f;
     private const float FrameGap = 3f;
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
