@@ -30,7 +30,7 @@ public static class PowerUpItems
     public const int SortingOrder = 60;
 
     public static readonly Color Rim = Color.FromBytes(255, 214, 120);
-    public static readonly Color Bubble = Color.FromBytes(20, 24, 34, 210);
+    public static readonly Color Bubble = Color.FromBytes(206, 214, 228, 235);
 
     private static readonly Template?[] Templates =
         Array.ConvertAll(WeaponKinds.All, k => PowerUps.Weapons[k.Index] is { } weapon ? Make(k, weapon) : null);
