@@ -22,15 +22,7 @@ public sealed class Weapons4Benchmark : IBenchmark
     public IReadOnlyList<(string Key, double Value)> Run()
     {
         Measure.WarmUp(() => Play(seed: 0, null), passes: 1);
-        int faults = 0;
-        Log.KeepOn = true;
-        Log.Enabled = true;
-        Log.Sink = line =>
-        {
-            if (!line.StartsWith("[error]", StringComparison.Ordinal)) return;
-            Interlocked.Increment(ref faults);
-            Console.Error.WriteLine(line);
-        };
+        var faults = ErrorLines.Capture();
         var samples = new List<double>();
         double simulated = 0;
         int nan = 0;
@@ -50,7 +42,7 @@ public sealed class Weapons4Benchmark : IBenchmark
             ("kinds", PowerUps.Weapons.Count(w => w != null)),
             ("realtime_x", simulated / wall),
             ("step_ms_p99", Measure.Percentile(sorted, 0.99)),
-            ("faults", faults),
+            ("faults", faults.Count),
             ("nan", nan),
         ];
     }

@@ -1,11 +1,11 @@
 using System.Numerics;
-using Shatterbots.Engine.Input;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Content;
 using Shatterbots.Game.Fighters;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
+using Shatterbots.Game.Tests.Fighters;
 using Shatterbots.Game.Weapons.Items;
 
 namespace Shatterbots.Game.Tests.Weapons;
@@ -71,18 +71,12 @@ public class ItemPickUpTests
     {
         var (match, holder) = Standing();
         var held = (RobotController)match.Manager.robotInMatch[1];
-        var grab = holder.getGrab(0)!;
-        grab.CancelInvoke(nameof(grabAbility.scanGrab));
-        match.Runtime.Platform.Input.SetKey(Key.D, true);
-        match.Step();
-        var torso = held.corps!.Position;
-        for (int i = 0; i < 3 && !grab.grabbed; i++) grab.traceLaser(torso - new Vector2(1f, 0f), Vector2.UnitX, 3f);
-        Assert.True(grab.grabbed);
+        var grab = FightRig.HoldSecond(match);
 
         var item = Touching(match, holder);
         match.Step();
         Assert.True(item.collRobot);
-        var before = held.corps.Velocity;
+        var before = held.corps!.Velocity;
         var away = -holder.bras1!.Transform.Up;
         match.Step();
 

@@ -187,6 +187,23 @@ public class PowerUpSpawnerTests
     }
 
     [Fact]
+    public void A_seeded_match_hands_out_the_same_items_at_the_same_places_every_time()
+    {
+        static (string Items, ulong Poses) Play()
+        {
+            var match = ItemRig.Match(players: 0, bots: 4, seed: 11, kinds: [1, 7, 27]);
+            match.StepSeconds(25f);
+            var items = match.Runtime.FindObjectsOfType<Item>(includeInactive: true)
+                .Select(i => $"{i.GameObject.ActiveSelf}@{i.Transform.Position.X:0.0000},{i.Transform.Position.Y:0.0000}");
+            return (string.Join(" ", items), match.PoseHash);
+        }
+
+        var first = Play();
+        Assert.Contains("False@", first.Items);   // some were taken
+        Assert.Equal(first, Play());
+    }
+
+    [Fact]
     public void A_weapon_trial_plays_its_kind_alone_with_an_item_at_each_start_point_and_leaves_the_switches_as_saved()
     {
         var runner = new HeadlessRunner(seed: 5);
