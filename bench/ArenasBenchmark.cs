@@ -19,15 +19,7 @@ public sealed class ArenasBenchmark : IBenchmark
     public IReadOnlyList<(string Key, double Value)> Run()
     {
         Measure.WarmUp(() => Play(0, seed: 0, null), passes: 1);
-        int faults = 0;
-        Log.KeepOn = true;
-        Log.Enabled = true;
-        Log.Sink = line =>
-        {
-            if (!line.StartsWith("[error]", StringComparison.Ordinal)) return;
-            Interlocked.Increment(ref faults);
-            Console.Error.WriteLine(line);
-        };
+        var faults = ErrorLines.Capture();
         var samples = new List<double>();
         int escaped = 0, nan = 0;
         for (int arena = 0; arena < Arenas.All.Length; arena++)
@@ -42,7 +34,7 @@ public sealed class ArenasBenchmark : IBenchmark
         return
         [
             ("count", Arenas.All.Length),
-            ("faults", faults),
+            ("faults", faults.Count),
             ("nan", nan),
             ("escaped", escaped),
             ("step_ms_p99", Measure.Percentile(sorted, 0.99)),

@@ -3,6 +3,7 @@ using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Services;
 using Shatterbots.Engine.Timing;
 using Shatterbots.Game.Content;
+using Shatterbots.Game.Weapons.Items;
 
 namespace Shatterbots.Desktop;
 
@@ -26,13 +27,21 @@ public static class Program
             Console.WriteLine(LaunchOptions.Usage);
             return 0;
         }
+        if (options.Weapon is { } name && WeaponTrial.Named(name) == null)
+        {
+            Console.Error.WriteLine($"Shatterbots: no built weapon is called '{name}'");
+            var names = WeaponTrial.Names;
+            Console.Error.WriteLine(names.Length == 0 ? "no weapon is built yet" : $"--weapon takes: {string.Join(", ", names)}");
+            return LaunchOptions.BadArgumentsExitCode;
+        }
         Log.KeepOn = options.Verbose;
         return options.Headless ? RunHeadless(options) : new DesktopHost(options).Run();
     }
 
     /// <summary>
     /// Registers the game's content on a fresh runtime whose services are set, and loads the first scene
-    /// (with --demo the host's demo). Music is kept in <paramref name="musicCacheFolder"/>, or made in memory.
+    /// (with --demo the host's demo, with --weapon straight the match that tries it out). Music is kept in
+    /// <paramref name="musicCacheFolder"/>, or made in memory.
     /// </summary>
     internal static void Boot(Runtime runtime, LaunchOptions options, string? musicCacheFolder = null)
     {
@@ -43,7 +52,8 @@ public static class Program
             return;
         }
         GameContent.Install(runtime, musicCacheFolder);
-        runtime.Scenes.LoadNow(GameContent.FirstScene);
+        if (options.Weapon is { } weapon) WeaponTrial.Begin(runtime, WeaponTrial.Named(weapon)!);
+        else runtime.Scenes.LoadNow(GameContent.FirstScene);
     }
 
     private static int RunHeadless(LaunchOptions options)

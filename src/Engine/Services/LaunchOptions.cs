@@ -24,6 +24,7 @@ public sealed record LaunchOptions
           --no-audio         play no sound
           --verbose          keep the log on (written to standard error)
           --demo             run the host's demo scene instead of the game
+          --weapon NAME      start a match of two keyboard players with only the weapon NAME in play
           --help             show this text
         """;
 
@@ -44,6 +45,9 @@ public sealed record LaunchOptions
 
     /// <summary>Runs the host's own demo scene (engine features only) instead of the match.</summary>
     public bool Demo { get; init; }
+
+    /// <summary>The weapon a developer's run tries out, by name, or null; the host checks the name.</summary>
+    public string? Weapon { get; init; }
 
     /// <summary>Parses the arguments; on a fault returns null and says why in error.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -86,6 +90,14 @@ public sealed record LaunchOptions
                     }
                     options = options with { Seed = seed };
                     break;
+                case "--weapon":
+                    if (!TryValue(args, ref i, out var weapon))
+                    {
+                        error = "--weapon needs a weapon's name";
+                        return null;
+                    }
+                    options = options with { Weapon = weapon };
+                    break;
                 case "--screenshot":
                     if (!TryValue(args, ref i, out var file) || !TryFullPath(file, out var path))
                     {
@@ -103,6 +115,7 @@ public sealed record LaunchOptions
         else if (options.Headless && (fullscreen || options.Windowed || options.ScreenshotPath != null))
             error = "--headless has no window: it takes no --windowed, --fullscreen or --screenshot";
         else if (options.CheckScreenshot && options.ScreenshotPath == null) error = "--check-screenshot needs --screenshot FILE";
+        else if (options.Demo && options.Weapon != null) error = "--demo and --weapon exclude each other";
         return error == null ? options : null;
     }
 

@@ -2,7 +2,7 @@ using Shatterbots.Engine.Scene;
 
 namespace Shatterbots.Game.Content;
 
-/// <summary>Everything the runtime must know before the first scene loads: scenes, arenas, music and layers.</summary>
+/// <summary>Everything the runtime must know before the first scene loads: scenes, arenas, power-up items, music and layers.</summary>
 public static class GameContent
 {
     /// <summary>The build index the host loads first; it passes on to the menu.</summary>
@@ -19,6 +19,7 @@ public static class GameContent
         runtime.Scenes.Register(MenuScene.BuildIndex, MenuScene.Name, MenuScene.Build);
         runtime.Scenes.Register(MatchScene.BuildIndex, MatchScene.Name, MatchScene.Build);
         Arenas.Register(runtime);
+        PowerUpItems.Register(runtime);
         MusicService.Register(runtime, musicCacheFolder);
         LayerTable.Apply(runtime.Physics);
     }

@@ -8,7 +8,7 @@ namespace Shatterbots.Game.Content;
 /// its owner's weapons, so limbs never jam on the body and a held weapon never fights its hand. Loose
 /// debris lands on the ground and on other debris but passes through fighters and their weapons: a
 /// shower of broken cells must not break the next cells in turn. A robot's push fields meet only the other
-/// players' robots. Every other pair of game layers collides.
+/// players' robots, and items meet only robots. Every other pair of game layers collides.
 /// </summary>
 public static class LayerTable
 {
@@ -25,6 +25,8 @@ public static class LayerTable
 
     public static bool Collides(int a, int b)
     {
+        // An item waits for a robot to touch it: anything else passing through would only cost contacts.
+        if (a == GameLayers.itemLayer || b == GameLayers.itemLayer) return PlayerLayerMask.IsRobotLayer(a == GameLayers.itemLayer ? b : a);
         // A push field only shoves the other players' robots, so it never spends a contact on anything else.
         int pushA = Array.IndexOf(GameLayers.pushLayers, a) + 1, pushB = Array.IndexOf(GameLayers.pushLayers, b) + 1;
         if (pushA > 0 || pushB > 0)

@@ -11,6 +11,9 @@ public static class GameLayers
     public const int detachedLayer = 7;
     public const int neutralLayer = 8;
 
+    /// <summary>Power-up items: only robots set them off.</summary>
+    public const int itemLayer = 20;
+
     /// <summary>Robots of players 1 to 4; the survivor's layer picks the win counter.</summary>
     public static readonly int[] robotLayers = [6, 9, 14, 15];
 
@@ -49,6 +52,7 @@ public static class GameLayers
         (17, "Player2Push"),
         (18, "Player3Push"),
         (19, "Player4Push"),
+        (itemLayer, "Items"),
     ];
 
     /// <summary>The player (1 to 4) whose robot layer this is, or 0.</summary>

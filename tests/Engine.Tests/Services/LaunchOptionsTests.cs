@@ -34,12 +34,22 @@ public sealed class LaunchOptionsTests
         }, options);
     }
 
+    [Fact]
+    public void The_weapon_is_kept_by_name_for_the_host_to_check()
+    {
+        var options = LaunchOptions.Parse(["--weapon", "flameThrower", "--windowed"], out var error);
+        Assert.Null(error);
+        Assert.Equal("flameThrower", options!.Weapon);
+        Assert.Null(new LaunchOptions().Weapon);
+    }
+
     [Theory]
     [InlineData("--headless")]
     [InlineData("--headless --frames 20 --seed 4 --no-audio")]
     [InlineData("--fullscreen --frames 1")]
     [InlineData("--help")]
     [InlineData("--windowed --screenshot a.png --check-screenshot")]
+    [InlineData("--weapon Gun --headless --frames 50")]
     public void Good_arguments(string line)
     {
         Assert.NotNull(LaunchOptions.Parse(line.Split(' '), out var error));
@@ -68,6 +78,10 @@ public sealed class LaunchOptionsTests
     [InlineData("--check-screenshot")]
     [InlineData("--headless --check-screenshot")]
     [InlineData("--demo --demo")]
+    [InlineData("--weapon")]
+    [InlineData("--weapon --demo")]
+    [InlineData("--demo --weapon Gun")]
+    [InlineData("--weapon Gun --weapon sword")]
     public void Bad_arguments_are_refused_with_a_reason(string line)
     {
         Assert.Null(LaunchOptions.Parse(line.Split(' '), out var error));

@@ -109,17 +109,8 @@ public class GrabTests
     {
         var match = new HeadlessMatch(players: 2, bots: 0);
         match.StepSeconds(3f);
-        var holder = (RobotController)match.Manager.robotInMatch[0];
-        var held = (RobotController)match.Manager.robotInMatch[1];
-        var grab = holder.grab[0]!;
-        grab.CancelInvoke(nameof(grabAbility.scanGrab));
-        match.Runtime.Platform.Input.SetKey(Key.D, true);
-        match.Step();
-        var torso = held.corps!.Position;
-        for (int i = 0; i < 3 && !grab.grabbed; i++) grab.traceLaser(torso - new Vector2(1f, 0f), Vector2.UnitX, 3f);
-        Assert.True(grab.grabbed);
-        Assert.Same(held, grab.rc_grab);
-        return (match, holder, held, grab);
+        var grab = FightRig.HoldSecond(match);
+        return (match, (RobotController)match.Manager.robotInMatch[0], (RobotController)match.Manager.robotInMatch[1], grab);
     }
 
     [Fact]

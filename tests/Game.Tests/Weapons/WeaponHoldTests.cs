@@ -1,6 +1,4 @@
 using System.Numerics;
-using Shatterbots.Engine.Physics;
-using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Fighters;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
@@ -10,33 +8,6 @@ namespace Shatterbots.Game.Tests.Weapons;
 
 public class WeaponHoldTests
 {
-    /// <summary>A plain held weapon of the gun's row that does nothing but hold on and let go.</summary>
-    private sealed class Stick : HandWeapon
-    {
-        protected override WeaponKind Kind => WeaponKinds.Gun;
-
-        public override void removeWeap() => Release(RemoveSteps.Full);
-
-        // The gun's timers name its own methods; this stand-in arms none.
-        protected override void Start() { }
-
-        public override void activateWeap(Rigidbody2D hand, ROBOTCONT_CLASS rc, bool firstHand) => Attach(hand, rc, firstHand);
-    }
-
-    private static Stick Made(Runtime runtime, Rigidbody2D hand, int templateLayer = GameLayers.neutralLayer) => runtime.Build(() =>
-    {
-        var go = new GameObject("stick") { Layer = templateLayer };
-        go.Transform.Position = hand.Position;
-        go.Transform.Rotation = hand.Rotation;
-        var box = go.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(0.3f, 1f);
-        var body = go.AddComponent<Rigidbody2D>();
-        body.Mass = 2f;
-        var stick = go.AddComponent<Stick>();
-        stick.rb = body;
-        return stick;
-    });
-
     private static (HeadlessMatch Match, RobotController Robot) Standing()
     {
         var match = new HeadlessMatch(players: 2, bots: 0);
@@ -54,7 +25,7 @@ public class WeaponHoldTests
     {
         var (match, robot) = Standing();
         robot.GameObject.Layer = holderLayer;
-        var stick = Made(match.Runtime, robot.getMain1()!);
+        var stick = Stick.At(match.Runtime, robot.getMain1()!);
 
         stick.activateWeap(robot.getMain1()!, robot, firstHand: true);
 
@@ -73,8 +44,8 @@ public class WeaponHoldTests
     public void Two_weapons_of_one_robot_hang_from_two_hinges_and_settle_without_flinging_it()
     {
         var (match, robot) = Standing();
-        var first = Made(match.Runtime, robot.getMain1()!);
-        var second = Made(match.Runtime, robot.getMain2()!);
+        var first = Stick.At(match.Runtime, robot.getMain1()!);
+        var second = Stick.At(match.Runtime, robot.getMain2()!);
         first.activateWeap(robot.getMain1()!, robot, firstHand: true);
         second.activateWeap(robot.getMain2()!, robot, firstHand: false);
 
@@ -96,7 +67,7 @@ public class WeaponHoldTests
         var (match, robot) = Standing();
         var hand = robot.getMain1()!;
         var grab = robot.getGrab(0)!;
-        var first = Made(match.Runtime, hand);
+        var first = Stick.At(match.Runtime, hand);
         first.activateWeap(hand, robot, firstHand: true);
         first.removeWeap();
 
@@ -105,7 +76,7 @@ public class WeaponHoldTests
         Assert.Equal(GameLayers.detachedLayer, first.GameObject.Layer);
         Assert.False(first.GameObject.ActiveSelf);
 
-        var next = Made(match.Runtime, hand);
+        var next = Stick.At(match.Runtime, hand);
         next.activateWeap(hand, robot, firstHand: true);
         first.removeWeap();
 

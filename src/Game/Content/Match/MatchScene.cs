@@ -11,8 +11,8 @@ namespace Shatterbots.Game.Content;
 /// <summary>
 /// The match scene: the run-long state (kept from an earlier scene when there is one), the camera,
 /// the match manager with the four slots' controllers, joysticks and win texts, the black screen
-/// that hides the arena until it is loaded, the screen interface, and the sound, music, spark and
-/// element services.
+/// that hides the arena until it is loaded, the screen interface, the power-up spawner, and the sound,
+/// music, spark and element services.
 /// </summary>
 public static class MatchScene
 {
@@ -51,6 +51,7 @@ public static class MatchScene
             manager.contBot[i] = Controller(i);
             manager.victAff[i] = WinText(i);
         }
+        PowerUpItems.BuildSpawner();
     }
 
     /// <summary>Slot <paramref name="slot"/>'s controller: its keys from the shared keyboard, its own gamepad.</summary>
