@@ -9,7 +9,7 @@ namespace Shatterbots.Game.Content;
 /// <summary>
 /// The fourth arena: a closed room whose gravity comes and goes. Ledges on the walls, two floating blocks,
 /// a pillar hanging from the ceiling and a stub on the floor give a floating robot something to push off;
-/// signs on the walls and the room's outline show which way the room is.
+/// signs on the walls and the room's outline show whether it pulls.
 /// </summary>
 public static class GravityRoomArena
 {
@@ -69,7 +69,7 @@ public static class GravityRoomArena
     private static readonly Color[] Colours =
     [
         Color.FromBytes(120, 140, 180),
-        Color.FromBytes(26, 30, 42),
+        Color.FromBytes(36, 42, 58),
         Color.FromBytes(255, 170, 60),
         Color.FromBytes(90, 220, 255),
         Color.FromBytes(255, 120, 40),
@@ -84,11 +84,15 @@ public static class GravityRoomArena
 
     private const float OutlineWidth = 0.25f;
 
-    /// <summary>In the middle of the walls' thickness, one low and one high on each side.</summary>
+    /// <summary>
+    /// In the middle of the walls' thickness, one low and one high on each side, and on the back wall where
+    /// the camera sees them while it frames the fighters.
+    /// </summary>
     private static readonly Vector2[] SignPlaces =
     [
         new(-ArenaRoom.HalfWidth - ArenaRoom.Thickness / 2f, 8f), new(ArenaRoom.HalfWidth + ArenaRoom.Thickness / 2f, 8f),
         new(-ArenaRoom.HalfWidth - ArenaRoom.Thickness / 2f, 22f), new(ArenaRoom.HalfWidth + ArenaRoom.Thickness / 2f, 22f),
+        new(0f, 9.5f), new(-11f, 16.5f), new(11f, 16.5f),
     ];
 
     private const float SignSize = 2.6f;
@@ -96,7 +100,7 @@ public static class GravityRoomArena
     private const int PlateOrder = -9;
     private const int SignOrder = -8;
 
-    private const int SignPixels = 32;
+    private const int SignPixels = 64;
 
     private static readonly Lazy<Sprite> DownArrow = new(() => SignPicture("arena.gravityOn", ArrowPixel));
 

@@ -61,8 +61,8 @@ public static class Ruins
 
     public static readonly TerrainKind Wall = new("#+", "wall", Color.FromBytes(62, 56, 54), Swept: false);
 
-    /// <summary>Under the rubble, never seen in play: it closes the room should anything get inside the heap.</summary>
-    public static readonly TerrainKind Bedrock = new("=+", "bedrock", Color.FromBytes(58, 50, 44), Swept: true);
+    /// <summary>Under the rubble, its deepest layer: it closes the room should anything get inside the heap.</summary>
+    public static readonly TerrainKind Bedrock = new("=+", "bedrock", Color.FromBytes(72, 62, 54), Swept: true);
 
     public static readonly TerrainKind Ledge = new("-", "ledge", Color.FromBytes(92, 82, 74), Swept: true);
 
@@ -93,31 +93,33 @@ public static class Ruins
     private static readonly Color RubbleEdge = Color.FromBytes(146, 128, 106);
     private const float RubbleEdgeWidth = 0.2f;
 
-    // The outline of ruined towers across the back of the hall, their tops snapped off.
+    /// <summary>Behind the walls and the bedrock, which hide the heap's buried ends and bottom.</summary>
+    private const int RubbleOrder = -11;
+
+    // The outline of ruined towers rising from the far side of the hall, their tops snapped off.
     private static readonly Vector2[] Skyline =
     [
-        new(-19f, 8f), new(-17.6f, 8f), new(-17.6f, 15.5f), new(-16.9f, 16.6f), new(-16.2f, 15.1f), new(-15.4f, 15.9f),
-        new(-15.4f, 10.5f), new(-13.2f, 10.5f), new(-13.2f, 19f), new(-12.4f, 19f), new(-11.9f, 22.4f),
-        new(-11.3f, 20.1f), new(-10.5f, 20.6f), new(-10.5f, 12.2f), new(-7.8f, 12.2f), new(-7.8f, 14.4f),
-        new(-6.9f, 13.6f), new(-6.1f, 14.8f), new(-6.1f, 9.5f), new(-3.6f, 9.5f), new(-3.6f, 24.5f),
-        new(-2.9f, 25.3f), new(-2.2f, 23.6f), new(-1.6f, 24.8f), new(-1.6f, 16f), new(0.4f, 16f),
-        new(0.4f, 18.8f), new(1.2f, 17.7f), new(2f, 19.3f), new(2f, 11f), new(4.6f, 11f), new(4.6f, 21.5f),
-        new(5.5f, 21.5f), new(6.1f, 23.2f), new(6.8f, 21.9f), new(7.4f, 21.9f), new(7.4f, 13.3f),
-        new(10.1f, 13.3f), new(10.1f, 17.4f), new(10.9f, 16.2f), new(11.8f, 17.8f), new(11.8f, 9.8f),
-        new(14f, 9.8f), new(14f, 20.2f), new(14.8f, 21.6f), new(15.5f, 19.4f), new(16.3f, 20.4f),
-        new(16.3f, 12.6f), new(19f, 12.6f),
+        new(-19f, 6f), new(-17.4f, 6f), new(-17.4f, 15.5f), new(-16.6f, 16.4f), new(-16f, 14.1f), new(-15f, 14.6f),
+        new(-15f, 6f), new(-13.2f, 6f), new(-13.2f, 20.5f), new(-12.5f, 18.7f), new(-11.9f, 20.7f), new(-11.3f, 18.9f),
+        new(-10.8f, 19.2f), new(-10.8f, 6f), new(-8.6f, 6f), new(-8.6f, 12.8f), new(-7.8f, 11.8f), new(-6.9f, 12.8f),
+        new(-6.9f, 6f), new(-4.6f, 6f), new(-4.6f, 24f), new(-3.9f, 24.4f), new(-3.2f, 21.6f), new(-2.5f, 23.3f),
+        new(-1.8f, 22.4f), new(-1.8f, 6f), new(0.6f, 6f), new(0.6f, 16.5f), new(1.5f, 15.8f), new(2.6f, 17.6f), new(2.6f, 6f),
+        new(4.4f, 6f), new(4.4f, 21f), new(5.1f, 21.7f), new(5.8f, 18.9f), new(6.8f, 19.6f), new(6.8f, 6f), new(9f, 6f),
+        new(9f, 13.6f), new(9.8f, 13.1f), new(10.6f, 14.4f), new(10.6f, 6f), new(12.4f, 6f), new(12.4f, 18.8f),
+        new(13.4f, 17.8f), new(14.2f, 20.3f), new(15.2f, 20.2f), new(15.2f, 6f), new(16.8f, 6f), new(16.8f, 14.2f),
+        new(17.9f, 15.2f), new(19f, 14.2f),
     ];
 
-    private const float SkylineWidth = 0.3f;
+    private const float SkylineWidth = 0.25f;
 
     /// <summary>Behind the walls, the rubble and everything that moves.</summary>
     private const int SkylineOrder = -30;
 
     private static readonly Gradient Dusk = new(
-        (0f, Color.FromBytes(214, 112, 74)), (0.5f, Color.FromBytes(168, 84, 112)), (1f, Color.FromBytes(96, 70, 128)));
+        (0f, Color.FromBytes(156, 84, 62)), (0.5f, Color.FromBytes(126, 66, 94)), (1f, Color.FromBytes(80, 58, 104)));
 
     private static readonly Gradient Night = new(
-        (0f, Color.FromBytes(52, 78, 132)), (0.5f, Color.FromBytes(92, 118, 170)), (1f, Color.FromBytes(44, 66, 116)));
+        (0f, Color.FromBytes(46, 64, 108)), (0.5f, Color.FromBytes(72, 96, 142)), (1f, Color.FromBytes(40, 58, 100)));
 
     private static readonly Color LabelColour = Color.FromBytes(240, 230, 200);
     private const float LabelSize = 0.35f;
@@ -129,7 +131,7 @@ public static class Ruins
         var root = new GameObject("ruins");
         BuildSkyline(root);
         ArenaPicture.Build(root, Picture, Wall, Bedrock, Ledge, Pillar);
-        var ground = SplineTerrain.Create(root.Transform, "rubble", Vector2.Zero, Rubble, RubbleFill, RubbleEdge, RubbleEdgeWidth);
+        var ground = SplineTerrain.Create(root.Transform, "rubble", Vector2.Zero, Rubble, RubbleFill, RubbleEdge, RubbleEdgeWidth, RubbleOrder);
         AddEditor(ground);
         ArenaRoom.Settings(root);
         return root;
