@@ -17,13 +17,12 @@ public class GravityRoomArenaTests
     /// <summary>The two robots standing when gravity first lets go: the start of a match whose room began with it on.</summary>
     private static (HeadlessMatch Match, gravityRoom Room, RobotController One, RobotController Two) GravityJustOff()
     {
-        var match = ArenaMatch.In("Gravity room");
-        match.StepSeconds(3f);
+        var (match, one, two) = ArenaMatch.Spawned("Gravity room");
         var room = match.Runtime.FindObjectOfType<gravityRoom>();
         Assert.NotNull(room);
         Until(match, room, gravity: true);
         Until(match, room, gravity: false);
-        return (match, room, (RobotController)match.Manager.robotInMatch[0], (RobotController)match.Manager.robotInMatch[1]);
+        return (match, room, one, two);
     }
 
     private static bool Flying(RobotController r) => r.stateScript[1]!.Enabled;
