@@ -8,6 +8,8 @@ public static class Arenas
     private static readonly (Template Template, string Title)[] List =
     [
         (Hangar.Template, "Hangar"),
+        (Ruins.Template, "Ruins"),
+        (GravityRoomArena.Template, "Gravity room"),
     ];
 
     public static readonly Template[] All = Array.ConvertAll(List, a => a.Template);

@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Shatterbots.Game.Tests.Cells;
 
+[Collection(LogCollection.Name)]
 public sealed class SelfSupportTests
 {
     [Fact]
