@@ -80,11 +80,12 @@ public class ArenaClosureTests
         var pressed = new List<(Rigidbody2D Cell, Vector2 Push)>();
         foreach (var corner in new Vector2[] { inside.Min, inside.Max, new(inside.X, inside.Y + inside.Height), new(inside.X + inside.Width, inside.Y) })
         {
+            // From the middle of the room, so it reaches the corner over whatever lies in the way.
             var toward = Vector2.Normalize(corner - centre);
-            pressed.Add((Cell(corner - toward * 0.5f, toward * 20f), toward * PressForce));
+            pressed.Add((Cell(centre, toward * 20f), toward * PressForce));
         }
 
-        for (int step = 0; step < 150; step++)
+        for (int step = 0; step < 250; step++)
         {
             foreach (var (cell, push) in pressed) cell.AddForce(push);
             runner.Step();

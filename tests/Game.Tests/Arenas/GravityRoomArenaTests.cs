@@ -56,21 +56,32 @@ public class GravityRoomArenaTests
     [Fact]
     public void With_gravity_off_a_robot_flies_across_the_room_into_the_other()
     {
-        var (m, room, one, two) = GravityJustOff();
+        var (m, one, two) = ArenaMatch.Spawned("Gravity room");
+        var room = m.Runtime.FindObjectOfType<gravityRoom>()!;
+        // Off for as long as it ever stays off, whatever the draw: the flight must not race the room's timer.
+        room.gravity = true;
+        room.toggleGravity();
+        room.CancelInvoke();
         var input = m.Runtime.Platform.Input;
-        // Up and right to take off, then right alone, straight at the other robot.
-        input.SetKey(Key.W, true);
-        input.SetKey(Key.D, true);
         float fastest = 0f;
         bool flew = false;
-        while (!room.gravity)
+        for (float t = 0f; t < LongestOff && fastest <= StruckSpeed; t += m.Runner.FrameDelta)
         {
+            // Steered as a player steers: toward the other robot, up off the floor first.
+            var gap = two.corps!.Position - one.corps!.Position;
+            input.SetKey(Key.D, gap.X > 0f);
+            input.SetKey(Key.A, gap.X < 0f);
+            input.SetKey(Key.W, !flew || gap.Y > 0.5f);
+            input.SetKey(Key.S, flew && gap.Y < -0.5f);
             m.Step();
             flew |= Flying(one);
-            if (flew) input.SetKey(Key.W, false);
             fastest = MathF.Max(fastest, two.bassin!.Velocity.Length());
         }
+        Assert.False(room.gravity);
         Assert.True(flew, "never took off");
         Assert.True(fastest > StruckSpeed, $"the other robot never went faster than {fastest}");
     }
+
+    /// <summary>The longest the room ever leaves gravity off.</summary>
+    private const float LongestOff = 8f;
 }

@@ -29,6 +29,18 @@ public static class ArenaRoom
     public static readonly Vector2 ItemAreaMax = new(HalfWidth - 2f, GroundTop + WallHeight - 6f);
 
     /// <summary>
+    /// The room's blocks in an arena picture: walls '#', roof '^', floor '='. The walls run through the
+    /// floor ('+') and the roof ('*'): a seam at a corner would let a cell sliding in the floor's or the
+    /// roof's skin pass under or over a wall, and pieces pinned in a corner slip out through it.
+    /// </summary>
+    public static TerrainKind Walls(Color colour) => new("#+*", "wall", colour, Swept: false);
+
+    public static TerrainKind Roof(Color colour) => new("^*", "roof", colour, Swept: false);
+
+    /// <summary>The floor keeps sweeping fast bodies: the robots' stance leans on its swept contacts.</summary>
+    public static TerrainKind Floor(Color colour, string name = "ground") => new("=+", name, colour, Swept: true);
+
+    /// <summary>
     /// The arena's settings on a child of its own: a second copy removes only its own object, never the arena.
     /// </summary>
     public static mapSettings Settings(GameObject root, Vector2? gravity = null)

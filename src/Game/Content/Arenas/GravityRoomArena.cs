@@ -17,10 +17,10 @@ public static class GravityRoomArena
 
     private static readonly string[] Picture =
     [
-        "##############################################",
-        "##############################################",
-        "##############################################",
-        "##############################################",
+        "****^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^****",
+        "****^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^****",
+        "****^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^****",
+        "****^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^****",
         "####..................--..................####",
         "####..................--..................####",
         "####..................--..................####",
@@ -57,9 +57,11 @@ public static class GravityRoomArena
         "++++======================================++++",
     ];
 
-    public static readonly TerrainKind Wall = new("#+", "wall", Color.FromBytes(38, 44, 60), Swept: false);
+    public static readonly TerrainKind Wall = ArenaRoom.Walls(Color.FromBytes(38, 44, 60));
 
-    public static readonly TerrainKind Floor = new("=+", "ground", Color.FromBytes(56, 64, 84), Swept: true);
+    public static readonly TerrainKind Roof = ArenaRoom.Roof(Color.FromBytes(38, 44, 60));
+
+    public static readonly TerrainKind Floor = ArenaRoom.Floor(Color.FromBytes(56, 64, 84));
 
     /// <summary>The blocks to push off are thin enough that a fast cell could skip them unswept.</summary>
     public static readonly TerrainKind Block = new("-", "block", Color.FromBytes(72, 84, 110), Swept: true);
@@ -109,7 +111,7 @@ public static class GravityRoomArena
     private static GameObject Build()
     {
         var root = new GameObject("gravityRoom");
-        ArenaPicture.Build(root, Picture, Wall, Floor, Block);
+        ArenaPicture.Build(root, Picture, Wall, Roof, Floor, Block);
         ArenaRoom.Settings(root, gravityRoom.OnGravity);
 
         var room = root.AddComponent<gravityRoom>();

@@ -8,14 +8,12 @@ public static class Hangar
 {
     public static readonly Template Template = new("arena.hangar", Build);
 
-    // The walls run through the floor ('+': wall and floor at once) and the roof ('*'): a seam at a corner
-    // would let a cell sliding in the floor's or the roof's skin pass under or over a wall.
     private static readonly string[] Picture =
     [
-        "****--------------------------------------****",
-        "****--------------------------------------****",
-        "****--------------------------------------****",
-        "****--------------------------------------****",
+        "****^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^****",
+        "****^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^****",
+        "****^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^****",
+        "****^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^****",
         "####......................................####",
         "####......................................####",
         "####......................................####",
@@ -52,12 +50,13 @@ public static class Hangar
         "++++======================================++++",
     ];
 
-    public static readonly TerrainKind Wall = new("#+*", "wall", Color.FromBytes(52, 55, 66), Swept: false);
+    private static readonly Color Steel = Color.FromBytes(52, 55, 66);
 
-    public static readonly TerrainKind Roof = new("-*", "roof", Color.FromBytes(52, 55, 66), Swept: false);
+    public static readonly TerrainKind Wall = ArenaRoom.Walls(Steel);
 
-    /// <summary>The floor keeps sweeping fast bodies: the robots' stance leans on its swept contacts.</summary>
-    public static readonly TerrainKind Floor = new("=+", "ground", Color.FromBytes(74, 78, 92), Swept: true);
+    public static readonly TerrainKind Roof = ArenaRoom.Roof(Steel);
+
+    public static readonly TerrainKind Floor = ArenaRoom.Floor(Color.FromBytes(74, 78, 92));
 
     private static GameObject Build()
     {

@@ -19,10 +19,10 @@ public static class Ruins
     // in the walls, so no seam is left where a cell could slip between ground and wall.
     private static readonly string[] Picture =
     [
-        "##############################################",
-        "##############################################",
-        "##############################################",
-        "##############################################",
+        "****^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^****",
+        "****^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^****",
+        "****^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^****",
+        "****^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^^****",
         "####......................................####",
         "####......................................####",
         "####......................................####",
@@ -59,10 +59,12 @@ public static class Ruins
         "++++======================================++++",
     ];
 
-    public static readonly TerrainKind Wall = new("#+", "wall", Color.FromBytes(62, 56, 54), Swept: false);
+    public static readonly TerrainKind Wall = ArenaRoom.Walls(Color.FromBytes(62, 56, 54));
+
+    public static readonly TerrainKind Roof = ArenaRoom.Roof(Color.FromBytes(62, 56, 54));
 
     /// <summary>Under the rubble, its deepest layer: it closes the room should anything get inside the heap.</summary>
-    public static readonly TerrainKind Bedrock = new("=+", "bedrock", Color.FromBytes(72, 62, 54), Swept: true);
+    public static readonly TerrainKind Bedrock = ArenaRoom.Floor(Color.FromBytes(72, 62, 54), "bedrock");
 
     public static readonly TerrainKind Ledge = new("-", "ledge", Color.FromBytes(92, 82, 74), Swept: true);
 
@@ -130,7 +132,7 @@ public static class Ruins
     {
         var root = new GameObject("ruins");
         BuildSkyline(root);
-        ArenaPicture.Build(root, Picture, Wall, Bedrock, Ledge, Pillar);
+        ArenaPicture.Build(root, Picture, Wall, Roof, Bedrock, Ledge, Pillar);
         var ground = SplineTerrain.Create(root.Transform, "rubble", Vector2.Zero, Rubble, RubbleFill, RubbleEdge, RubbleEdgeWidth, RubbleOrder);
         AddEditor(ground);
         ArenaRoom.Settings(root);
