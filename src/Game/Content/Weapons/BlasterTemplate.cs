@@ -25,10 +25,10 @@ public static class BlasterTemplate
 
     private static readonly string[] Picture =
     [
-        ".....kkk.....",
-        ".....kdk.....",
-        ".....kdk.....",
-        "....kkdkk....",
+        "....kkkkk....",
+        "....kdmdk....",
+        "....kdmdk....",
+        "...kkdmdkk...",
         "...kkkkkkk...",
         "..kbbbbbbbk..",
         ".kbllbbbbbdk.",
@@ -49,8 +49,8 @@ public static class BlasterTemplate
 
     private static readonly Lazy<Sprite> Art = new(() => WeaponArt.Picture("weapon.blaster", Picture));
 
-    internal static readonly Projectiles.Round Bullet = new("blasterBullet", Radius: 0.18f, Mass: 0.6f, Streak: false,
-        Glow: WeaponArt.Cyan, Core: Color.White, FlightSteps: 150, BlastSize: 1.1f, BlastColour: Color.FromBytes(170, 240, 255));
+    internal static readonly Projectiles.Round Bullet = new("blasterBullet", Radius: 0.2f, Mass: 0.6f, Streak: false,
+        Glow: WeaponArt.Cyan, Core: Color.White, FlightSteps: 150, BlastSize: 1.1f, BlastColour: Color.FromBytes(120, 232, 255));
 
     public static readonly Template BulletTemplate = new("blasterBullet", () => Projectiles.Build(Bullet));
 

@@ -47,8 +47,9 @@ public static class ElementBlocks
         body.Mass = FireMass;
         body.GravityScale = FireGravityScale;
         body.Drag = FireDrag;
-        Flame(go, 2.8f, Color.FromBytes(235, 70, 20, 130), 28);
-        Flame(go, 1.8f, Color.FromBytes(255, 140, 30, 220), 29);
+        Flame(go, 3.4f, Color.FromBytes(255, 90, 30, 70), 27);
+        Flame(go, 2.3f, Color.FromBytes(255, 130, 30, 190), 29);
+        Flames(go);
         var blob = go.AddComponent<firebloc>();
         blob.rb = body;
         blob.cl = trigger;
@@ -66,6 +67,22 @@ public static class ElementBlocks
         sprite.Sprite = Sprite.Circle;
         sprite.Color = colour;
         sprite.SortingOrder = order;
+    }
+
+    /// <summary>Tongues of flame that rise off the blob and die away, trailing behind it as it flies.</summary>
+    private static void Flames(GameObject blob)
+    {
+        var flames = blob.AddComponent<ParticleEffect>();
+        flames.RateOverTime = 40f;
+        flames.StartLifetime = new FloatRange(0.25f, 0.45f);
+        flames.StartSpeed = new FloatRange(0.3f, 1.2f);
+        flames.StartSize = new FloatRange(0.2f, 0.34f);
+        flames.SizeOverLifetime = new LinearCurve(1f, 0.15f);
+        flames.SpreadAngle = 360f;
+        flames.GravityModifier = -0.15f;
+        flames.StartColor = Color.FromBytes(255, 190, 70);
+        flames.ColorOverLifetime = new Gradient((0f, Color.White), (0.5f, new Color(1f, 0.55f, 0.3f, 0.8f)), (1f, new Color(0.9f, 0.2f, 0.1f, 0f)));
+        flames.SortingOrder = 28;
     }
 
     /// <summary>A blob clings to robots and to loose pieces it sees close by.</summary>

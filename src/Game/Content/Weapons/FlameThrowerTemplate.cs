@@ -24,10 +24,10 @@ public static class FlameThrowerTemplate
 
     private static readonly string[] Picture =
     [
-        "....kkk....",
-        "....kdk....",
-        "....kdk....",
-        "...kkdkk...",
+        "...kkkkk...",
+        "...kdmdk...",
+        "...kdmdk...",
+        "..kkdmdkk..",
         "..kmmmmmkkk",
         ".kmlmmmmkrk",
         ".kmlmmmmkwk",

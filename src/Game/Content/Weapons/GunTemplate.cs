@@ -28,10 +28,10 @@ public static class GunTemplate
 
     private static readonly string[] Picture =
     [
-        "....kkk....",
-        "....kdk....",
-        "....kdk....",
-        "...kkdkk...",
+        "...kkkkk...",
+        "...kdmdk...",
+        "...kdmdk...",
+        "..kkdmdkk..",
         "..klllllk..",
         ".kwlmmmmdk.",
         ".kwlmoomdk.",
@@ -66,7 +66,7 @@ public static class GunTemplate
     private const float FullGauge = Magazine * Gun.GaugeStep;
 
     internal static readonly Projectiles.Round Bullet = new("gunBullet", Radius: 0.1f, Mass: 0.3f, Streak: true,
-        Glow: WeaponArt.Orange, Core: Color.FromBytes(255, 250, 220), FlightSteps: 100, BlastSize: 0.5f, BlastColour: Color.FromBytes(255, 190, 80));
+        Glow: WeaponArt.Orange, Core: Color.FromBytes(255, 250, 220), FlightSteps: 100, BlastSize: 0.5f, BlastColour: Color.FromBytes(255, 226, 140));
 
     public static readonly Template BulletTemplate = new("gunBullet", () => Projectiles.Build(Bullet));
 

@@ -28,7 +28,8 @@ internal static class Projectiles
     public const int BlastSteps = 9;
 
     private static readonly Curve BlastSwell = Curve.Linear((0f, 0.4f), (1f, 1f));
-    private static readonly Curve BlastFade = Curve.Linear((0f, 0.95f), (1f, 0f));
+    /// <summary>The flash stays bright most of its short life, so it never reads as a dull stain.</summary>
+    private static readonly Curve BlastFade = Curve.Linear((0f, 1f), (0.6f, 0.85f), (1f, 0f));
 
     /// <summary>A round waiting off, as a magazine holds it.</summary>
     public static GameObject Build(Round round)
@@ -48,9 +49,10 @@ internal static class Projectiles
         }
         else
         {
-            WeaponArt.Glow(go, "halo", Vector2.Zero, d * 1.6f, round.Glow.WithAlpha(0.4f), WeaponArt.ShotOrder - 1);
-            WeaponArt.Glow(go, "ball", Vector2.Zero, d, round.Glow, WeaponArt.ShotOrder);
-            WeaponArt.Glow(go, "core", Vector2.Zero, d * 0.5f, round.Core, WeaponArt.ShotOrder + 1);
+            WeaponArt.Glow(go, "halo", Vector2.Zero, d * 2.2f, round.Glow.WithAlpha(0.3f), WeaponArt.ShotOrder - 1);
+            WeaponArt.Glow(go, "ball", Vector2.Zero, d * 1.2f, round.Glow, WeaponArt.ShotOrder);
+            WeaponArt.Glow(go, "core", Vector2.Zero, d * 0.6f, round.Core, WeaponArt.ShotOrder + 1);
+            Trail(go, d, round.Glow);
         }
         go.AddComponent<bulletLayer>();
         go.AddComponent<destroyInTime>().destroyTime = round.FlightSteps;
@@ -59,6 +61,22 @@ internal static class Projectiles
         hit.impact = Blast(go, round);
         go.SetActive(false);
         return go;
+    }
+
+    /// <summary>Sparks shed along the way, so a slow ball reads as a shot and shows where it came from.</summary>
+    private static void Trail(GameObject round, float diameter, Color colour)
+    {
+        var trail = round.AddComponent<ParticleEffect>();
+        trail.RateOverTime = 0f;
+        trail.RateOverDistance = 8f;
+        trail.StartLifetime = new FloatRange(0.15f, 0.3f);
+        trail.StartSpeed = new FloatRange(0.2f, 0.8f);
+        trail.StartSize = FloatRange.Constant(diameter * 0.5f);
+        trail.SizeOverLifetime = new LinearCurve(1f, 0.1f);
+        trail.SpreadAngle = 360f;
+        trail.StartColor = colour;
+        trail.ColorOverLifetime = Gradient.Between(Color.White, Color.White.WithAlpha(0f));
+        trail.SortingOrder = WeaponArt.ShotOrder - 2;
     }
 
     /// <summary>The flash a round leaves where it hits: a swelling, fading blast, off until the hit.</summary>

@@ -25,11 +25,15 @@ public abstract class Firearm : HandWeapon
     /// <summary>Where every shot goes.</summary>
     public Vector2 ShotDirection => -Transform.Up;
 
-    /// <summary>The weapon's collider goes off as it starts: held, it must not jostle its own holder's arm.</summary>
+    /// <summary>
+    /// Held, the weapon passes through everything, so it never clubs or jostles anyone. Its collider stays
+    /// as a trigger rather than going off: a body with no live shape has nothing to turn with, and the
+    /// hand's stiff hinge would then hold the hand at the weapon's angle instead of the other way round.
+    /// </summary>
     protected override void Start()
     {
         base.Start();
-        if (cl != null) cl.Enabled = false;
+        if (cl != null) cl.IsTrigger = true;
     }
 
     /// <summary>Sends a projectile from the muzzle: on the holder's weapon layer, switched on, at the shot speed.</summary>

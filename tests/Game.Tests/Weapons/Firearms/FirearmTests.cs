@@ -1,12 +1,14 @@
 using System.Numerics;
+using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Fighters;
+using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 using Shatterbots.Game.Weapons;
 using Shatterbots.Game.Weapons.Firearms;
 
 namespace Shatterbots.Game.Tests.Weapons.Firearms;
 
-public class FirearmTimelineTests
+public class FirearmTests
 {
     /// <summary>One frame of the headless run, and a hair for the clock's rounding.</summary>
     private const float Frame = 0.021f;
@@ -83,6 +85,28 @@ public class FirearmTimelineTests
 
         for (int i = 0; i < trunk.Length; i++)
             Assert.True(Vector2.Dot(trunk[i].Velocity - before[i], shot) < -0.01f, $"{trunk[i].Name} moved by {trunk[i].Velocity - before[i]} against a shot along {shot}");
+    }
+
+    [Theory]
+    [InlineData("Gun")]
+    [InlineData("blaster")]
+    [InlineData("flameThrower")]
+    public void A_held_firearm_turns_with_the_hand_that_aims_it(string kind)
+    {
+        var match = Armoury.Standing();
+        match.Runtime.MakeCurrent();
+        // The robot is steered here, not by its player's idle stick.
+        foreach (var player in Component.FindObjectsOfType<PlayerController>()) player.Enabled = false;
+        var robot = match.Robot(0);
+        var weapon = match.Give<Firearm>(robot, WeaponKinds.Named(kind)!);
+        var hand = robot.getMain1()!;
+        float start = weapon.Transform.Rotation;
+
+        robot.setDirection(Vector2.UnitX);
+        match.StepSeconds(0.2f);
+
+        Assert.True(MathF.Abs(weapon.Transform.Rotation - start) > 10f, $"the weapon stayed at {weapon.Transform.Rotation}");
+        Assert.True(MathF.Abs(weapon.Transform.Rotation - hand.Rotation) < 3f, $"weapon at {weapon.Transform.Rotation}, hand at {hand.Rotation}");
     }
 
     [Fact]
