@@ -1,10 +1,7 @@
 using System.Numerics;
 using Shatterbots.Engine.Audio;
-using Shatterbots.Engine.Maths;
-using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
-using Shatterbots.Game.Shared;
 using Shatterbots.Game.Weapons.Firearms;
 
 namespace Shatterbots.Game.Content;
@@ -18,9 +15,6 @@ public static class FlameThrowerTemplate
     public const float SpeedBullet = 10f;
     public const float Knockback = -8f;
     public const float Mass = 2.5f;
-
-    /// <summary>The picture's top edge, in the weapon's frame: where the holding hand's fingers end.</summary>
-    public const float GripTop = 0.85f;
 
     private static readonly string[] Picture =
     [
@@ -52,30 +46,11 @@ public static class FlameThrowerTemplate
 
     private static GameObject Build()
     {
-        var go = new GameObject("flameThrower") { Tag = GameTags.weaponTag };
-        var body = go.AddComponent<Rigidbody2D>();
-        body.Mass = Mass;
-        float height = WeaponArt.Height(Picture);
-        float centre = GripTop - height * 0.5f;
-        var box = go.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(0.5f, height);
-        box.Offset = new Vector2(0f, centre);
-
-        var weapon = go.AddComponent<flameThrower>();
-        weapon.rb = body;
-        weapon.cl = box;
-        weapon.speedBullet = SpeedBullet;
-        weapon.knockback = Knockback;
-        weapon.shotSFX = Runtime.Current.Audio.Sounds.Get(StockSounds.ExplosionSmall);
+        var (weapon, _) = HeldFirearm.Build<flameThrower>(new("flameThrower", Width: 0.5f, Mass, SpeedBullet, Knockback, StockSounds.ExplosionSmall, MuzzleGap: 0.15f), Picture, Art.Value);
         weapon.fire = ElementBlocks.Fire;
-        WeaponArt.Draw(go, "picture", Art.Value, new Vector2(0f, centre), Color.White, WeaponArt.WeaponOrder);
-
-        var nozzle = new GameObject("shotPoint");
-        nozzle.Transform.SetParent(go.Transform, keepWorldPose: false);
-        nozzle.Transform.LocalPosition = new Vector2(0f, GripTop - height - 0.15f);
-        weapon.shotPoint = nozzle.Transform;
-        WeaponArt.Glow(go, "pilotFlame", new Vector2(0f, GripTop - height - 0.04f), 0.14f, WeaponArt.Orange, WeaponArt.WeaponOrder + 1);
-        WeaponArt.Glow(go, "pilotCore", new Vector2(0f, GripTop - height - 0.03f), 0.07f, WeaponArt.Yellow, WeaponArt.WeaponOrder + 2);
-        return go;
+        float tip = HeldFirearm.GripTop - WeaponArt.Height(Picture);
+        WeaponArt.Glow(weapon.GameObject, "pilotFlame", new Vector2(0f, tip - 0.04f), 0.14f, WeaponArt.Orange, WeaponArt.WeaponOrder + 1);
+        WeaponArt.Glow(weapon.GameObject, "pilotCore", new Vector2(0f, tip - 0.03f), 0.07f, WeaponArt.Yellow, WeaponArt.WeaponOrder + 2);
+        return weapon.GameObject;
     }
 }

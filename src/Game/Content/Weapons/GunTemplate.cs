@@ -1,10 +1,8 @@
 using System.Numerics;
 using Shatterbots.Engine.Audio;
 using Shatterbots.Engine.Maths;
-using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
-using Shatterbots.Game.Shared;
 using Shatterbots.Game.Weapons.Firearms;
 
 namespace Shatterbots.Game.Content;
@@ -20,9 +18,6 @@ public static class GunTemplate
     public const float SpeedBullet = 20f;
     public const float Knockback = -25f;
     public const float Mass = 2f;
-
-    /// <summary>The picture's top edge, in the gun's frame: where the holding hand's fingers end.</summary>
-    public const float GripTop = 0.85f;
 
     public const float AimLineLength = 6f;
 
@@ -54,7 +49,7 @@ public static class GunTemplate
     private static readonly Lazy<Sprite> Art = new(() => WeaponArt.Picture("weapon.gun", Picture));
 
     /// <summary>The gauge runs along the receiver: picture rows 4 to 11.</summary>
-    private static readonly float GaugeTop = GripTop - 4 * WeaponArt.Cell;
+    private static readonly float GaugeTop = HeldFirearm.GripTop - 4 * WeaponArt.Cell;
     private static readonly float GaugeLength = 8 * WeaponArt.Cell;
 
     /// <summary>
@@ -74,36 +69,14 @@ public static class GunTemplate
 
     private static GameObject Build()
     {
-        var go = new GameObject("Gun") { Tag = GameTags.weaponTag };
-        var body = go.AddComponent<Rigidbody2D>();
-        body.Mass = Mass;
-        float height = WeaponArt.Height(Picture);
-        float centre = GripTop - height * 0.5f;
-        var box = go.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(0.5f, height);
-        box.Offset = new Vector2(0f, centre);
-
-        var gun = go.AddComponent<Gun>();
-        gun.rb = body;
-        gun.cl = box;
-        gun.speedBullet = SpeedBullet;
-        gun.knockback = Knockback;
-        gun.shotSFX = Runtime.Current.Audio.Sounds.Get(StockSounds.Shot);
-        gun.sp = WeaponArt.Draw(go, "picture", Art.Value, new Vector2(0f, centre), Color.White, WeaponArt.WeaponOrder);
-
-        var muzzle = new GameObject("shotPoint");
-        muzzle.Transform.SetParent(go.Transform, keepWorldPose: false);
-        muzzle.Transform.LocalPosition = new Vector2(0f, GripTop - height - 0.1f);
-        gun.shotPoint = muzzle.Transform;
-        gun.targetRay = AimLine(go, muzzle.Transform.LocalPosition);
-        gun.drillTurbo = WeaponArt.Glow(go, "energyGlow", new Vector2(0f, GripTop - 6.5f * WeaponArt.Cell), 0.34f, WeaponArt.Orange.WithAlpha(0.35f), WeaponArt.WeaponOrder + 1).GameObject;
+        var (gun, picture) = HeldFirearm.Build<Gun>(new("Gun", Width: 0.5f, Mass, SpeedBullet, Knockback, StockSounds.Shot, MuzzleGap: 0.1f), Picture, Art.Value);
+        var go = gun.GameObject;
+        gun.sp = picture;
+        gun.targetRay = AimLine(go, gun.shotPoint!.LocalPosition);
+        gun.drillTurbo = WeaponArt.Glow(go, "energyGlow", new Vector2(0f, HeldFirearm.GripTop - 6.5f * WeaponArt.Cell), 0.34f, WeaponArt.Orange.WithAlpha(0.35f), WeaponArt.WeaponOrder + 1).GameObject;
         (gun.spBullet, gun.spNoBullet) = Gauge(go);
-
         gun.bulletTemplate = BulletTemplate;
-        gun.Bullet = new Rigidbody2D?[Magazine];
-        var first = Projectiles.Build(Bullet);
-        first.Transform.SetParent(go.Transform, keepWorldPose: false);
-        gun.Bullet[0] = first.GetComponent<Rigidbody2D>();
+        gun.Bullet = HeldFirearm.Magazine(go, Bullet, Magazine);
         return go;
     }
 

@@ -3,7 +3,6 @@ using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
-using Shatterbots.Engine.Timing;
 using Shatterbots.Game.Tests.Fighters;
 using Shatterbots.Game.Weapons.Effects;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Game.Fighters;
-using Shatterbots.Game.Match;
 using Shatterbots.Game.Weapons;
 using Shatterbots.Game.Weapons.Effects;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Scene;
-using Shatterbots.Engine.Timing;
 using Shatterbots.Game.Content;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Shatterbots.Engine.Scene;
-using Shatterbots.Game.Fighters;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 using Shatterbots.Game.Weapons;
