@@ -16,6 +16,10 @@ public static class PowerUps
     private static Template?[] Build()
     {
         var weapons = new Template?[WeaponKinds.All.Length];
+        weapons[WeaponKinds.Grow.Index] = GrowTemplate.Template;
+        weapons[WeaponKinds.Gun.Index] = GunTemplate.Template;
+        weapons[WeaponKinds.blaster.Index] = BlasterTemplate.Template;
+        weapons[WeaponKinds.flameThrower.Index] = FlameThrowerTemplate.Template;
         return weapons;
     }
 }
