@@ -50,8 +50,7 @@ public sealed class Weapons4Benchmark : IBenchmark
     /// <summary>Plays a match to its end or the time limit; its simulated seconds and the most non-finite bodies seen at once.</summary>
     private static (double Seconds, int NotANumber) Play(int seed, List<double>? samples)
     {
-        var match = new HeadlessMatch(players: 0, bots: 4, mode: 1, seed: seed,
-            beforeLoad: runtime => runtime.Services.Saves.Set(GameKeys.powerUpsKey, Array.ConvertAll(PowerUps.Weapons, _ => true)));
+        var match = new HeadlessMatch(players: 0, bots: 4, mode: 1, seed: seed, powerUps: true);
         var measure = new Measure(match.Runtime.Physics);
         int frames = (int)MathF.Ceiling(MaxRoundSeconds / match.Runner.FrameDelta);
         int nan = 0;

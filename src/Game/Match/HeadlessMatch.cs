@@ -3,6 +3,7 @@ using Shatterbots.Engine.Services;
 using Shatterbots.Engine.Timing;
 using Shatterbots.Game.Content;
 using Shatterbots.Game.Shared;
+using Shatterbots.Game.Weapons;
 
 namespace Shatterbots.Game.Match;
 
@@ -16,13 +17,18 @@ public sealed class HeadlessMatch
     public const int ScreenWidth = 1280;
     public const int ScreenHeight = 720;
 
-    /// <summary>A match of the given choices; <paramref name="services"/>, when given, replaces the in-memory services before the content is installed.</summary>
+    /// <summary>
+    /// A match of the given choices; <paramref name="services"/>, when given, replaces the in-memory services
+    /// before the content is installed. Without <paramref name="powerUps"/> every power-up is switched off,
+    /// as a player can: a fight of fists and grabs alone, which the fight's own tests and tuning measure.
+    /// </summary>
     public HeadlessMatch(int players = 1, int bots = 1, int? mode = null, int seed = 7, int? difficulty = null, Action<Runtime>? beforeLoad = null,
-        Func<Runtime, PlatformServices>? services = null)
+        Func<Runtime, PlatformServices>? services = null, bool powerUps = false)
     {
         Runner = new HeadlessRunner(seed);
         Runtime.Platform.Screen.SetSize(ScreenWidth, ScreenHeight);
         if (services != null) Runtime.Services = services(Runtime);
+        if (!powerUps) Runtime.Services.Saves.Set(GameKeys.powerUpsKey, new bool[WeaponKinds.All.Length]);
         GameContent.Install(Runtime);
         beforeLoad?.Invoke(Runtime);
         Runtime.Scenes.LoadNow(MatchScene.BuildIndex);

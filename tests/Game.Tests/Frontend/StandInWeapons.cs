@@ -4,8 +4,8 @@ using Shatterbots.Game.Content;
 namespace Shatterbots.Game.Tests.Frontend;
 
 /// <summary>
-/// Weapons standing in for kinds not built yet, so that the switch page shows them; the list of built
-/// weapons is put back as it was afterwards. The list is shared by the whole process: tests using it run apart.
+/// Exactly the given kinds built: real weapons where they exist, stand-ins for the others, and none for
+/// every other kind; the list of built weapons is put back as it was afterwards. The list is shared by the whole process: tests using it run apart.
 /// </summary>
 public sealed class StandInWeapons : IDisposable
 {
@@ -15,7 +15,9 @@ public sealed class StandInWeapons : IDisposable
 
     public StandInWeapons(IEnumerable<int> kinds)
     {
-        foreach (int kind in kinds) PowerUps.Weapons[kind] ??= new Template($"standIn{kind}", () => new GameObject($"standIn{kind}"));
+        var built = kinds.ToHashSet();
+        for (int kind = 0; kind < PowerUps.Weapons.Length; kind++)
+            PowerUps.Weapons[kind] = built.Contains(kind) ? _kept[kind] ?? new Template($"standIn{kind}", () => new GameObject($"standIn{kind}")) : null;
     }
 
     public void Dispose() => Array.Copy(_kept, PowerUps.Weapons, _kept.Length);

@@ -23,7 +23,7 @@ public static class ItemRig
     /// <summary>A match in which the given kinds (the rig's kind by default) have items; the spawner has not started yet.</summary>
     public static HeadlessMatch Match(int players = 2, int bots = 0, int seed = 7, Action<Runtime>? beforeLoad = null, params int[] kinds)
     {
-        var match = new HeadlessMatch(players, bots, seed: seed, beforeLoad: runtime =>
+        var match = new HeadlessMatch(players, bots, seed: seed, powerUps: true, beforeLoad: runtime =>
         {
             runtime.Services.Assets.Register(Key, () => Template);
             beforeLoad?.Invoke(runtime);

@@ -77,7 +77,7 @@ public class GrowTests
     }
 
     /// <summary>Every joint of the robot's pieces still meets where both its ends say, with the pieces grown.</summary>
-    [Fact(Skip = "joints follow scale: engine fix pending")]
+    [Fact]
     public void A_grown_robot_stays_in_one_piece()
     {
         var match = Armoury.Standing();
