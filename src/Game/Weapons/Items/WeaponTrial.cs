@@ -26,10 +26,13 @@ public sealed class WeaponTrial
     /// <summary>The names <see cref="Named"/> accepts, in the order of the kinds.</summary>
     public static string[] Names => [.. WeaponKinds.All.Where(k => PowerUps.Built(k.Index)).Select(k => k.Name)];
 
+    /// <summary>Makes this a run of <paramref name="kind"/>: its matches play that kind alone.</summary>
+    public static void Choose(Runtime runtime, WeaponKind kind) => runtime.Singletons.State<WeaponTrial>()._kind = kind;
+
     /// <summary>Makes this a run of <paramref name="kind"/> and loads its match at once; call it instead of loading the first scene.</summary>
     public static void Begin(Runtime runtime, WeaponKind kind)
     {
-        runtime.Singletons.State<WeaponTrial>()._kind = kind;
+        Choose(runtime, kind);
         runtime.Scenes.LoadNow(MatchScene.BuildIndex);
         var state = runtime.Singletons.Get<GAME_STATE>()!;
         state.numPlayer = 2;
