@@ -8,6 +8,8 @@ public static class Arenas
     private static readonly (Template Template, string Title)[] List =
     [
         (Hangar.Template, "Hangar"),
+        (Orbital.Template, "Orbital"),
+        (Volcano.Template, "Volcano"),
     ];
 
     public static readonly Template[] All = Array.ConvertAll(List, a => a.Template);
