@@ -72,17 +72,19 @@ public static class Orbital
     public static readonly TerrainKind Door = new("%", "airlockDoor", Color.FromBytes(150, 120, 40), Swept: true);
 
     /// <summary>The turret turns on a pin just under the ceiling's stub, its body centred on the pin so gravity never turns it.</summary>
-    public static readonly Vector2 HingeAt = new(0f, 31.1f);
+    public static readonly Vector2 HingeAt = new(0f, 31.05f);
 
-    public const float TurretRadius = 0.6f;
+    public const float TurretRadius = 0.75f;
+
+    /// <summary>Heavy enough that a robot flying into the turret knocks its aim aside without spinning it round.</summary>
     public const float TurretMass = 30f;
 
     /// <summary>The pin stops the turret this far either side of straight down, so it never points at the ceiling.</summary>
     public const float TurretTilt = 70f;
 
     /// <summary>
-    /// The first sweep turns the turret 7 degrees: its first shot lands between the start points, a warning
-    /// of what it does before it fires at random.
+    /// Degrees a second of the first sweep, which lasts half the charge: it turns the turret about 9 degrees, so
+    /// the first shot lands on the floor between the start points, a warning of what it does before it fires at random.
     /// </summary>
     public const float FirstSweep = 3.5f;
 
@@ -104,7 +106,10 @@ public static class Orbital
     /// <summary>The impact's reach around the beam's end, where cells break.</summary>
     public const float ImpactRadius = 0.3f;
 
-    /// <summary>What the beam hits: the ground, robots, weapons, loose things and broken cells, never the effects layer the turret and the impact are on.</summary>
+    /// <summary>
+    /// What the beam hits: the ground, robots, weapons, loose things and broken cells; never the effects layer,
+    /// where the turret, its impact and the airlock's zone are.
+    /// </summary>
     public static int BeamMask
     {
         get
@@ -116,7 +121,11 @@ public static class Orbital
         }
     }
 
-    /// <summary>The tilted plates that throw the beam back: centre and tilt from upright, degrees.</summary>
+    /// <summary>
+    /// The plates that throw the beam back, centre and tilt from upright in degrees: the lower pair faces a little
+    /// up and throws a steep beam flat across the room, the upper pair turns one that would strike high on a wall
+    /// back down onto the floor.
+    /// </summary>
     private static readonly (Vector2 Centre, float Tilt)[] Mirrors =
     [
         (new(-18.3f, 14f), 10f),
@@ -130,7 +139,12 @@ public static class Orbital
     /// <summary>The airlock's zone: the bay in the wall and the deck just in front of it.</summary>
     private static readonly Rect AirlockZone = Rect.FromMinMax(new(-21f, ArenaRoom.GroundTop), new(-15.5f, ArenaRoom.GroundTop + 6f));
 
+    /// <summary>
+    /// The blow on every piece in the zone, reached in 0.4 s: over a robot's seventeen pieces it throws one that
+    /// stands still in the bay about ten units back into the room, though one that walks on against it holds.
+    /// </summary>
     public const float BlowForce = 300f;
+
     public const float BlowRamp = 15f;
 
     private static GameObject Build()
@@ -148,12 +162,14 @@ public static class Orbital
     /// <summary>The station's inner wall and a window on the stars, behind everything.</summary>
     private static void Backdrop(GameObject root)
     {
-        Paint(root, "innerWall", new(0f, 17.9f), new(38f, 30f), Color.FromBytes(30, 34, 48), -30);
-        Paint(root, "windowFrame", new(0f, 17f), new(17f, 9f), Color.FromBytes(62, 70, 92), -29);
-        Paint(root, "space", new(0f, 17f), new(16f, 8f), Color.FromBytes(6, 8, 20), -28);
-        Paint(root, "planet", new(4.5f, 15.5f), new(4f, 4f), Color.FromBytes(60, 110, 170), -27, Sprite.Circle);
-        foreach (var star in Stars) Paint(root, "star", star, new(0.12f, 0.12f), Color.FromBytes(220, 225, 255), -27);
-        Paint(root, "airlockBay", AirlockZone.Center, AirlockZone.Size, Color.FromBytes(120, 180, 255, 40), -26);
+        ArenaDecor.Paint(root, "innerWall", ArenaRoom.Inside.Center, ArenaRoom.Inside.Size, Color.FromBytes(30, 34, 48), -30);
+        ArenaDecor.Paint(root, "windowFrame", new(0f, 17f), new(17f, 9f), Color.FromBytes(62, 70, 92), -29);
+        ArenaDecor.Paint(root, "space", new(0f, 17f), new(16f, 8f), Color.FromBytes(6, 8, 20), -28);
+        ArenaDecor.Paint(root, "planet", new(4.5f, 15.5f), new(4f, 4f), Color.FromBytes(60, 110, 170), -27, Sprite.Circle);
+        foreach (var star in Stars) ArenaDecor.Paint(root, "star", star, new(0.12f, 0.12f), Color.FromBytes(220, 225, 255), -27);
+        ArenaDecor.Paint(root, "airlockBay", new(-20f, ArenaRoom.GroundTop + 3f), new(2f, 6f), Color.FromBytes(70, 96, 116), -26);
+        ArenaDecor.Paint(root, "airlockDraught", AirlockZone.Center, AirlockZone.Size, Color.FromBytes(150, 220, 255, 18), -25);
+        ArenaDecor.Paint(root, "airlockStripe", new(AirlockZone.Center.X, ArenaRoom.GroundTop - 0.12f), new(AirlockZone.Width, 0.24f), Color.FromBytes(230, 180, 40), -9);
     }
 
     private static readonly Vector2[] Stars =
@@ -164,7 +180,7 @@ public static class Orbital
 
     private static void Turret(GameObject root)
     {
-        Paint(root, "turretMount", HingeAt + new Vector2(0f, 0.9f), new(0.5f, 1.2f), Color.FromBytes(70, 78, 100), -9);
+        ArenaDecor.Paint(root, "turretMount", HingeAt + new Vector2(0f, 0.9f), new(0.5f, 1.2f), Color.FromBytes(70, 78, 100), -9);
 
         var go = new GameObject("spaceLaser") { Layer = GameLayers.effectLayer };
         go.Transform.SetParent(root.Transform, keepWorldPose: false);
@@ -176,8 +192,8 @@ public static class Orbital
         var pin = go.AddComponent<HingeJoint2D>();
         pin.Limits = new JointAngleLimits2D(-TurretTilt, TurretTilt);
         pin.UseLimits = true;
-        Paint(go, "housing", Vector2.Zero, new(TurretRadius * 2f, TurretRadius * 2f), Color.FromBytes(150, 158, 180), 5, Sprite.Circle);
-        Paint(go, "barrel", new(0f, -0.7f), new(0.3f, 0.6f), Color.FromBytes(110, 116, 136), 4);
+        ArenaDecor.Paint(go, "housing", Vector2.Zero, new(TurretRadius * 2f, TurretRadius * 2f), Color.FromBytes(150, 158, 180), 5, Sprite.Circle);
+        ArenaDecor.Paint(go, "barrel", new(0f, -TurretRadius - 0.1f), new(0.4f, 0.7f), Color.FromBytes(110, 116, 136), 4);
 
         var laser = go.AddComponent<SpaceLaser>();
         laser.rb = body;
@@ -217,9 +233,9 @@ public static class Orbital
     {
         var muzzle = new GameObject("shotPoint");
         muzzle.Transform.SetParent(turret.Transform, keepWorldPose: false);
-        muzzle.Transform.LocalPosition = new Vector2(0f, -(TurretRadius + 0.5f));
+        muzzle.Transform.LocalPosition = new Vector2(0f, -TurretRadius - 0.6f);
         muzzle.Transform.LocalScale = new Vector2(0.2f, 0.2f);
-        indicator = Paint(muzzle, "indicator", Vector2.Zero, Vector2.One, Color.FromBytes(255, 60, 110), 22, Sprite.Circle);
+        indicator = ArenaDecor.Paint(muzzle, "indicator", Vector2.Zero, Vector2.One, Color.FromBytes(255, 60, 110), 22, Sprite.Circle);
         return muzzle.Transform;
     }
 
@@ -231,10 +247,10 @@ public static class Orbital
     {
         var gauge = new GameObject("gauge");
         gauge.Transform.SetParent(turret.Transform, keepWorldPose: false);
-        gauge.Transform.LocalPosition = new Vector2(0.95f, 1.8f);
+        gauge.Transform.LocalPosition = new Vector2(TurretRadius + 0.35f, 1.8f);
         gauge.Transform.LocalScale = new Vector2(0.5f, 0.5f);
-        Paint(gauge, "gaugeBack", new(0f, -3.66f), new(0.6f, 2.6f), Color.FromBytes(20, 22, 30), 5);
-        return Paint(gauge, "charge", Vector2.Zero, new(3f, 3.6f), Color.FromBytes(255, 60, 110), 6).Transform;
+        ArenaDecor.Paint(gauge, "gaugeBack", new(0f, -3.66f), new(0.6f, 2.6f), Color.FromBytes(20, 22, 30), 5);
+        return ArenaDecor.Paint(gauge, "charge", Vector2.Zero, new(3f, 3.6f), Color.FromBytes(255, 60, 110), 6).Transform;
     }
 
     /// <summary>The glow at the beam's end that breaks cells as a blast does; the turret places and shows it.</summary>
@@ -244,7 +260,7 @@ public static class Orbital
         go.Transform.SetParent(root.Transform, keepWorldPose: false);
         var zone = go.AddComponent<CircleCollider2D>();
         zone.Radius = ImpactRadius;
-        Paint(go, "flash", Vector2.Zero, new(ImpactRadius * 3f, ImpactRadius * 3f), Color.FromBytes(255, 220, 235, 220), 23, Sprite.Circle);
+        ArenaDecor.Paint(go, "flash", Vector2.Zero, new(ImpactRadius * 3f, ImpactRadius * 3f), Color.FromBytes(255, 220, 235, 220), 23, Sprite.Circle);
         go.SetActive(false);
         return (go, zone);
     }
@@ -258,7 +274,7 @@ public static class Orbital
         go.Transform.Rotation = tilt;
         go.AddComponent<BoxCollider2D>().Size = MirrorSize;
         go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
-        Paint(go, "plate", Vector2.Zero, MirrorSize, Color.FromBytes(170, 220, 240), -8);
+        ArenaDecor.Paint(go, "plate", Vector2.Zero, MirrorSize, Color.FromBytes(170, 220, 240), -8);
     }
 
     /// <summary>The airlock: it sucks at the door for a moment, then blows what stands in its bay back into the room.</summary>
@@ -272,32 +288,12 @@ public static class Orbital
         zone.IsTrigger = true;
         var eff = go.AddComponent<AreaEffector2D>();
         eff.ForceAngle = 0f;
+        // Robots, weapons, loose things and broken cells: all the beam hits but the ground.
         eff.ColliderMask = BeamMask & ~(1 << GameLayers.terrain);
         eff.Drag = 0f;
         var blower = go.AddComponent<souffleur>();
         blower.eff = eff;
         blower.maxForce = BlowForce;
         blower.forceIncrease = BlowRamp;
-    }
-
-    private static SpriteRenderer Paint(GameObject parent, string name, Vector2 at, Vector2 size, Color colour, int order, Sprite? sprite = null)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(parent.Transform, keepWorldPose: false);
-        go.Transform.LocalPosition = at;
-        var renderer = go.AddComponent<SpriteRenderer>();
-        renderer.Color = colour;
-        if (sprite == null)
-        {
-            renderer.DrawMode = SpriteDrawMode.Tiled;
-            renderer.Size = size;
-        }
-        else
-        {
-            renderer.Sprite = sprite;
-            go.Transform.LocalScale = size;
-        }
-        renderer.SortingOrder = order;
-        return renderer;
     }
 }

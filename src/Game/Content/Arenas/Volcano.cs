@@ -1,7 +1,6 @@
 using System.Numerics;
 using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
-using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Arenas;
 using Shatterbots.Game.Shared;
@@ -103,11 +102,12 @@ public static class Volcano
         return root;
     }
 
-    /// <summary>The cave's back wall, lit from below by the lava.</summary>
+    /// <summary>The cave's back wall down to the pool's bottom, so a sunk block leaves a pit, lit from below by the lava.</summary>
     private static void Backdrop(GameObject root)
     {
-        Paint(root, "caveWall", new(0f, 17.9f), new(38f, 30f), Color.FromBytes(34, 22, 22), -30);
-        Paint(root, "glow", new(0f, 5.4f), new(38f, 5f), Color.FromBytes(200, 70, 20, 45), -29);
+        float top = ArenaRoom.GroundTop + ArenaRoom.WallHeight;
+        ArenaDecor.Paint(root, "caveWall", new(0f, (top + PoolBottom) / 2f), new(ArenaRoom.HalfWidth * 2f, top - PoolBottom), Color.FromBytes(34, 22, 22), -30);
+        ArenaDecor.Paint(root, "glow", new(0f, LavaTop + 2.5f), new(ArenaRoom.HalfWidth * 2f, 5f), Color.FromBytes(200, 70, 20, 45), -29);
     }
 
     /// <summary>Block <paramref name="index"/> from the left: a kinematic body standing on its top edge, so its height is the ground's.</summary>
@@ -123,12 +123,16 @@ public static class Volcano
         box.Offset = centre;
         go.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
         // Under the rock and the lava, so a sunk block goes out of sight.
-        Paint(go, "stone", centre, size - new Vector2(0.08f, 0f), Color.FromBytes(70, 60, 62), -12);
-        Paint(go, "crust", new(0f, -0.1f), new(BlockWidth - 0.08f, 0.2f), Color.FromBytes(110, 92, 84), -11);
+        ArenaDecor.Paint(go, "stone", centre, size - new Vector2(0.08f, 0f), Color.FromBytes(70, 60, 62), -12);
+        ArenaDecor.Paint(go, "crust", new(0f, -0.1f), new(BlockWidth - 0.08f, 0.2f), Color.FromBytes(110, 92, 84), -11);
         return go;
     }
 
-    /// <summary>The pool: solid and bright, and tagged as a blast, so every new touch breaks a cell.</summary>
+    /// <summary>
+    /// The pool: solid, bright, and tagged as a blast, so every new touch breaks a cell, and no foot stands on it.
+    /// A fire zone would only take a hit point or two from a piece as it went in, which no one sees; a broken
+    /// cell shows at once, and a sinking block gives its riders a second and a half to step off first.
+    /// </summary>
     private static void Lava(GameObject root)
     {
         var go = new GameObject("lava") { Tag = GameTags.blastTag, Layer = GameLayers.terrain };
@@ -137,19 +141,7 @@ public static class Volcano
         go.Transform.LocalPosition = new Vector2(0f, (LavaTop + PoolBottom) / 2f);
         go.AddComponent<BoxCollider2D>().Size = size;
         go.AddComponent<lava>();
-        Paint(go, "melt", Vector2.Zero, size, Color.FromBytes(255, 96, 16), -5);
-        Paint(go, "surface", new(0f, size.Y / 2f - 0.12f), new(size.X, 0.24f), Color.FromBytes(255, 200, 60), -4);
-    }
-
-    private static void Paint(GameObject parent, string name, Vector2 at, Vector2 size, Color colour, int order)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(parent.Transform, keepWorldPose: false);
-        go.Transform.LocalPosition = at;
-        var renderer = go.AddComponent<SpriteRenderer>();
-        renderer.Color = colour;
-        renderer.DrawMode = SpriteDrawMode.Tiled;
-        renderer.Size = size;
-        renderer.SortingOrder = order;
+        ArenaDecor.Paint(go, "melt", Vector2.Zero, size, Color.FromBytes(255, 96, 16), -5);
+        ArenaDecor.Paint(go, "surface", new(0f, size.Y / 2f - 0.12f), new(size.X, 0.24f), Color.FromBytes(255, 200, 60), -4);
     }
 }
