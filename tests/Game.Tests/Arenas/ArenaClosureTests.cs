@@ -93,9 +93,12 @@ public class ArenaClosureTests
 
         foreach (var (cell, _) in pressed)
         {
+            // In the room or a bay of it, and never inside a block.
             var at = cell.Position;
-            Assert.True(at.X > inside.X - 0.2f && at.X < inside.X + inside.Width + 0.2f && at.Y > inside.Y - 0.2f && at.Y < inside.Y + inside.Height + 0.2f,
+            float margin = ArenaRoom.Thickness / 2f;
+            Assert.True(at.X > inside.X - margin && at.X < inside.X + inside.Width + margin && at.Y > inside.Y - margin && at.Y < inside.Y + inside.Height + margin,
                 $"a cell pressed into a corner of {arena} ended at {at}");
+            Assert.Null(runner.Runtime.Physics.OverlapPoint(at, 1 << GameLayers.terrain));
         }
     }
 

@@ -109,7 +109,7 @@ public class MatchSetupTests
     {
         using var log = new LogCapture();
         var match = new HeadlessMatch(players: 2, bots: 0);
-        match.State.map = 5;
+        match.State.map = Game.Content.Arenas.All.Length + 1;
         if (missing) match.Manager.map = ["no.such.arena"];
         match.StepSeconds(0.5f);
         Assert.False(match.Manager.blackScreen!.ActiveSelf);

@@ -33,9 +33,10 @@ public static class ArenaRoom
     /// floor ('+') and the roof ('*'): a seam at a corner would let a cell sliding in the floor's or the
     /// roof's skin pass under or over a wall, and pieces pinned in a corner slip out through it.
     /// </summary>
-    public static TerrainKind Walls(Color colour) => new("#+*", "wall", colour, Swept: false);
+    /// <param name="alsoDrawnBy">characters of an arena's own that the walls cover too, such as a door set in them</param>
+    public static TerrainKind Walls(Color colour, string name = "wall", string alsoDrawnBy = "") => new("#+*" + alsoDrawnBy, name, colour, Swept: false);
 
-    public static TerrainKind Roof(Color colour) => new("^*", "roof", colour, Swept: false);
+    public static TerrainKind Roof(Color colour, string name = "roof") => new("^*", name, colour, Swept: false);
 
     /// <summary>The floor keeps sweeping fast bodies: the robots' stance leans on its swept contacts.</summary>
     public static TerrainKind Floor(Color colour, string name = "ground") => new("=+", name, colour, Swept: true);

@@ -9,7 +9,9 @@ public static class Arenas
     [
         (Hangar.Template, "Hangar"),
         (Ruins.Template, "Ruins"),
+        (Orbital.Template, "Orbital"),
         (GravityRoomArena.Template, "Gravity room"),
+        (Volcano.Template, "Volcano"),
     ];
 
     public static readonly Template[] All = Array.ConvertAll(List, a => a.Template);
