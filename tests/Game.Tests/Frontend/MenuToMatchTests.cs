@@ -21,8 +21,9 @@ public class MenuToMatchTests
         menu.Press(Key.Enter);
         menu.Choose("difficulty");
         menu.Choose("mapNext");
-        Assert.Equal((2, 2, 2, 1), (menu.State.numPlayer, menu.State.numBot, menu.State.difficultySetting, menu.State.map));
-        Assert.Equal(ArenaList.Titles[0], menu.TextOf(menu.Menu.mapTxt));
+        menu.Press(Key.Enter);
+        Assert.Equal((2, 2, 2, 2), (menu.State.numPlayer, menu.State.numBot, menu.State.difficultySetting, menu.State.map));
+        Assert.Equal(ArenaList.Titles[1], menu.TextOf(menu.Menu.mapTxt));
         menu.Choose("fight");
         menu.Runner.StepSeconds(MenuManager.MatchStartDelay + 1f);
 
@@ -32,7 +33,7 @@ public class MenuToMatchTests
         Assert.Equal([player, player, bot, bot], manager.playerState);
         Assert.Equal(4, manager.robotInMatch.Count);
         Assert.True(manager.mapLoaded);
-        Assert.NotNull(runtime.Find("hangar"));
+        Assert.NotNull(runtime.Find("ruins"));
         for (int slot = 2; slot < 4; slot++)
         {
             Assert.True(manager.contBotAI[slot]!.Enabled, $"bot {slot + 1} fights");
