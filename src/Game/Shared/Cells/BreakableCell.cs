@@ -92,9 +92,14 @@ public abstract class BreakableCell<TSelf> : Component where TSelf : BreakableCe
         Invoke(nameof(hideDebris), DebrisLifetime);
     }
 
+    /// <summary>
+    /// Hides the chunk whole: cells that broke off with this one ride its body as children, and
+    /// leaving them drawn would strand them in the air where the body stopped.
+    /// </summary>
     public void hideDebris()
     {
         if (debrisBody != null) debrisBody.Simulated = false;
-        if (sp != null) sp.Enabled = false;
+        foreach (var renderer in GetComponentsInChildren<SpriteRenderer>(includeInactive: true)) renderer.Enabled = false;
+        foreach (var collider in GetComponentsInChildren<Collider2D>(includeInactive: true)) collider.Enabled = false;
     }
 }
