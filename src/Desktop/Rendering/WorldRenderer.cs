@@ -162,7 +162,7 @@ internal sealed class WorldRenderer
     private static void DrawMesh(MeshRenderer renderer, in ViewProjection projection)
     {
         var mesh = renderer.GetComponent<MeshFilter>()?.Mesh;
-        var color = renderer.Color.ToRaylib();
+        var color = renderer.Material.Color.ToRaylib();
         if (mesh == null || color.A == 0) return;
         var map = projection.Of(Pose(renderer.Transform));
         var vertices = mesh.VertexSpan;

@@ -21,5 +21,27 @@ public sealed class BoxCollider2D : Collider2D
         }
     }
 
-    internal override void CreateShapes(ShapeFrame frame, List<Shape> shapes) => ShapeBuilder.Box(shapes, frame, Offset, _size);
+    /// <summary>
+    /// The box gives its area to the <see cref="CompositeCollider2D"/> above it instead of colliding itself;
+    /// switching tells that composite to rebuild its outline.
+    /// </summary>
+    public bool UsedByComposite
+    {
+        get => _usedByComposite;
+        set
+        {
+            if (_usedByComposite == value) return;
+            _usedByComposite = value;
+            Reshape();
+            var composite = GetComponentInParent<CompositeCollider2D>();
+            if (composite != null && composite.Enabled && composite.GameObject.ActiveInHierarchy) composite.GenerateGeometry();
+        }
+    }
+
+    private bool _usedByComposite;
+
+    internal override void CreateShapes(ShapeFrame frame, List<Shape> shapes)
+    {
+        if (!_usedByComposite) ShapeBuilder.Box(shapes, frame, Offset, _size);
+    }
 }

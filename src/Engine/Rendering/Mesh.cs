@@ -51,6 +51,24 @@ public sealed class Mesh
         }
     }
 
+    /// <summary>Texture coordinates, one per vertex, or none; copied on read and write. A count that does not match is refused.</summary>
+    public Vector2[] Uv
+    {
+        get => (Vector2[])_uv.Clone();
+        set
+        {
+            value ??= [];
+            if (value.Length != 0 && value.Length != _vertices.Length)
+            {
+                Log.Warning(nameof(Mesh), $"{value.Length} texture coordinates for {_vertices.Length} vertices; the coordinates are left as they were");
+                return;
+            }
+            _uv = (Vector2[])value.Clone();
+        }
+    }
+
+    private Vector2[] _uv = [];
+
     public int VertexCount => _vertices.Length;
 
     public int TriangleCount => _triangles.Length / 3;
