@@ -39,7 +39,7 @@ public static partial class RobotTemplate
     }
 
     /// <summary>The probe sees every player's robot and weapons and the neutral layer; each hand then drops its own player's.</summary>
-    private static int GrabbableLayers()
+    internal static int GrabbableLayers()
     {
         int mask = 1 << GameLayers.neutralLayer;
         foreach (int layer in GameLayers.robotLayers) mask |= 1 << layer;
@@ -48,7 +48,7 @@ public static partial class RobotTemplate
     }
 
     /// <summary>Off until a grab locks; held straight, as every release leaves it.</summary>
-    private static HingeJoint2D GrabHinge(GameObject hand)
+    internal static HingeJoint2D GrabHinge(GameObject hand)
     {
         var joint = hand.AddComponent<HingeJoint2D>();
         joint.Enabled = false;
