@@ -63,7 +63,7 @@ public class ArenaClosureTests
         {
             var at = cell.Position;
             Assert.True(hull.Contains(at), $"a cell left {arena} at {at}");
-            if (speed <= DebrisSpeed) Assert.Null(runner.Runtime.Physics.OverlapPoint(at, 1 << GameLayers.terrain));
+            if (speed <= DebrisSpeed) Assert.Null(InsideABlock(runner, at));
         }
     }
 
@@ -98,9 +98,13 @@ public class ArenaClosureTests
             float margin = ArenaRoom.Thickness / 2f;
             Assert.True(at.X > inside.X - margin && at.X < inside.X + inside.Width + margin && at.Y > inside.Y - margin && at.Y < inside.Y + inside.Height + margin,
                 $"a cell pressed into a corner of {arena} ended at {at}");
-            Assert.Null(runner.Runtime.Physics.OverlapPoint(at, 1 << GameLayers.terrain));
+            Assert.Null(InsideABlock(runner, at));
         }
     }
+
+    /// <summary>The arena's fixed terrain around a point; loose girders and bricks that move may hold a cell for a while.</summary>
+    private static Collider2D? InsideABlock(Engine.Timing.HeadlessRunner runner, Vector2 at) =>
+        runner.Runtime.Physics.OverlapPointAll(at, 1 << GameLayers.terrain).FirstOrDefault(c => c.AttachedRigidbody == null);
 
     /// <summary>About what a robot's arm can lean on a piece it pins.</summary>
     private const float PressForce = 3000f;

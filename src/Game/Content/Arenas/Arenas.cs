@@ -12,6 +12,7 @@ public static class Arenas
         (Orbital.Template, "Orbital"),
         (GravityRoomArena.Template, "Gravity room"),
         (Volcano.Template, "Volcano"),
+        (ConstructionSite.Template, "Construction site"),
     ];
 
     public static readonly Template[] All = Array.ConvertAll(List, a => a.Template);
