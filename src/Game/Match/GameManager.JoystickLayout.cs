@@ -198,13 +198,7 @@ public sealed partial class GameManager
 
         int n = HumanPlayers;
         if (n is < 1 or > MaxFighters) return;
-        var fallback = DefaultLayout(n);
-        var stored = Runtime.Current.Services.Saves.Get(GameKeys.joystickLayoutKey(n), fallback);
-        if (stored == null || !stored.Fits(n))
-        {
-            Log.Warning(nameof(GameManager), $"the stored joystick layout for {n} players is damaged; using the default places");
-            stored = fallback;
-        }
+        var stored = JoystickLayout.Stored(Runtime.Current.Services.Saves, n, DefaultLayout(n), nameof(GameManager));
         btnRef = stored;
         for (int k = 0; k < n; k++)
         {
@@ -234,24 +228,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>
-    /// The joysticks' authored corners, each centre the corner inset from its corner; a lone player
-    /// steers from the bottom right, away from the pause button.
-    /// </summary>
-    private JoystickLayout DefaultLayout(int n)
-    {
-        var places = new Vector2[n];
-        float inset = MatchHud.CornerInset;
-        for (int k = 0; k < n; k++)
-        {
-            var size = JoystickRt(k)?.SizeDelta ?? new Vector2(MatchHud.JoystickSize);
-            bool left = k is 0 or 2, bottom = k is 0 or 1;
-            var centre = new Vector2(left ? inset : -inset, bottom ? inset : -inset);
-            if (n == 1) centre.X = CanvasSize.X - inset;
-            places[k] = centre + new Vector2(size.X / 2f, -size.Y / 2f);
-        }
-        return new JoystickLayout { pj = places };
-    }
+    private JoystickLayout DefaultLayout(int n) => JoystickLayout.Default(n, CanvasSize, k => JoystickRt(k)?.SizeDelta);
 
     public void resizeHumanJoysticks()
     {
