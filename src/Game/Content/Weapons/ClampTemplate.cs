@@ -16,7 +16,7 @@ namespace Shatterbots.Game.Content;
 public static class ClampTemplate
 {
     public const float Mass = 2f;
-    public const float CableWidth = 0.07f;
+    public const float CableWidth = 0.09f;
 
     private static readonly string[] Picture =
     [
@@ -46,7 +46,7 @@ public static class ClampTemplate
 
     private static readonly Lazy<Sprite> Art = new(() => WeaponArt.Picture("weapon.clamp", Picture));
 
-    public static readonly Color CableColour = Color.FromBytes(40, 44, 52);
+    public static readonly Color CableColour = Color.FromBytes(168, 174, 188);
 
     public static readonly Template Template = new("Clamp", Build);
 

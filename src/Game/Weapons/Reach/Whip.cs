@@ -48,6 +48,27 @@ public sealed class Whip : HandWeapon
         }
     }
 
+    /// <summary>
+    /// The item makes the whip at the hand's origin, but the whip is held 3.47 up its handle: left there,
+    /// the hinge would yank the whole chain that far in one step and wind its links round each other, and a
+    /// chain simply hung from a hand near the floor would start through it. So the grip is put in the hand
+    /// and the hold taken as it hangs, then the lash is raised over the hand, to fall or be swung from there.
+    /// </summary>
+    public override void activateWeap(Rigidbody2D hand, ROBOTCONT_CLASS rc, bool firstHand)
+    {
+        var grip = hand.Transform.TransformPoint(Kind.Anchor);
+        Pose(grip, hand.Rotation);
+        base.activateWeap(hand, rc, firstHand);
+        Pose(grip, hand.Rotation + 180f);
+    }
+
+    /// <summary>Turns the whole whip about its grip, put at a point.</summary>
+    private void Pose(Vector2 grip, float rotation)
+    {
+        Transform.Rotation = rotation;
+        Transform.Position = grip - Mathf.Rotate(Kind.ConnectedAnchor, rotation);
+    }
+
     /// <summary>How many links the chain really has: the parallel arrays must agree, or the shortest counts.</summary>
     private int Links => Math.Min(sp.Length, Math.Min(rb.Length, hj.Length));
 
@@ -73,18 +94,21 @@ public sealed class Whip : HandWeapon
         }
 
         if (steering == Vector2.Zero) return;
-        // Down along the stick; by the nearer way round, so a stick crossing the left side never spins the whip a whole turn.
-        float target = MathF.Atan2(steering.Y, steering.X) * Mathf.Rad2Deg + 90f;
+        // Down along the stick. Every turn goes the nearer way round: a stick crossing the left side, or a
+        // link a whole turn off its neighbour, would otherwise spin the chain round in one step.
         float previous = rbMain.Rotation;
-        rbMain.MoveRotation(previous + Mathf.DeltaAngle(previous, target));
+        TurnTo(rbMain, MathF.Atan2(steering.Y, steering.X) * Mathf.Rad2Deg + 90f);
         for (int i = 0; i < Math.Min(Segments, rb.Length); i++)
         {
             if (rb[i] is not { } segment) continue;
             float own = segment.Rotation;
-            segment.MoveRotation(previous);
+            TurnTo(segment, previous);
             previous = own;
         }
     }
+
+    private static void TurnTo(Rigidbody2D body, float rotation) =>
+        body.MoveRotation(body.Rotation + Mathf.DeltaAngle(body.Rotation, rotation));
 
     /// <summary>True ends the whip; false stiffens the chain into an inert red rod that no longer strikes.</summary>
     public void tangible(bool tangible)
