@@ -20,6 +20,8 @@ public static class PowerUps
         weapons[WeaponKinds.Gun.Index] = GunTemplate.Template;
         weapons[WeaponKinds.blaster.Index] = BlasterTemplate.Template;
         weapons[WeaponKinds.flameThrower.Index] = FlameThrowerTemplate.Template;
+        weapons[WeaponKinds.Whip.Index] = WhipTemplate.Template;
+        weapons[WeaponKinds.Clamp.Index] = ClampTemplate.Template;
         return weapons;
     }
 }
