@@ -47,6 +47,9 @@ public abstract class PushableCityObject : CITY_CLASS
 
     protected override void Start()
     {
+        // Probed at once: a thing placed on the street stands on it from its first step instead of sinking
+        // into it until the first repeating probe.
+        checkGround();
         InvokeRepeating(nameof(checkGround), Runtime.Current.Random.Range(0f, ProbePeriod), ProbePeriod);
     }
 

@@ -14,13 +14,6 @@ public sealed class carsObj : RovingCityObject
 
     protected override FloatRange TurnDelay => new(10f, 20f);
 
-    protected override void Start()
-    {
-        // Probed at once: a car placed on the street stands on it from its first step.
-        checkGround();
-        base.Start();
-    }
-
     protected override void TakeLook()
     {
         if (apparence is not { Length: > 0 })
