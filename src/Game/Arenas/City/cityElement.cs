@@ -80,6 +80,8 @@ public sealed class cityElement : Component
             angVel /= SpinDecay;
             if (Transform.Position.Y < ground)
             {
+                // Back onto the line, where the step's fall would have left it inside the street.
+                Transform.Position = Transform.Position with { Y = ground };
                 vel.Y = 0f;
                 vel.X /= GroundSlowdown;
                 if (MathF.Abs(vel.X) < StoppedSlide) vel.X = 0f;

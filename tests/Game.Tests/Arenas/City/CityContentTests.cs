@@ -36,12 +36,17 @@ public class CityContentTests
 
         var knocked = standing.Cast<CITY_CLASS>().Append(heli).ToList();
         foreach (var thing in knocked) thing.pushed(new Vector2(2f, -9f), 0f);
+        var knocker = CityRig.Knocker(new Vector2(0f, 500f), new Vector2(1f, -4f));
+        foreach (var e in elements) CityRig.Touch(runner, knocker, e.Transform.Position + new Vector2(0f, 0.15f));
+        Assert.All(elements, e => Assert.True(e.crash));
         runner.StepSeconds(20f);
+        // Landed on the street, not in it.
+        Assert.All(elements.Where(e => e.GameObject.ActiveSelf), e => Assert.Equal(0f, e.Transform.Position.Y));
         Assert.All(standing.Append(heli), s =>
         {
             Assert.Equal(CityObjectState.death, s.state);
             Assert.False(s.Enabled);
-            Assert.InRange(s.Transform.Position.Y, -1f, CityArt.StandHeight);
+            Assert.InRange(s.Transform.Position.Y, -0.001f, CityArt.StandHeight);
         });
         Assert.True(heli.sfxFume!.ActiveSelf);
     }
