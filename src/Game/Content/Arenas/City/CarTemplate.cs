@@ -60,6 +60,6 @@ public static class CarTemplate
     });
 
     /// <summary>A car on the ground line at world x.</summary>
-    public static carsObj Place(Transform parent, float x, float groundTop = ArenaRoom.GroundTop) =>
+    public static carsObj Place(Transform? parent, float x, float groundTop = ArenaRoom.GroundTop) =>
         Component.Instantiate(Template, new Vector2(x, groundTop + CityArt.StandHeight), 0f, parent).GetComponent<carsObj>()!;
 }

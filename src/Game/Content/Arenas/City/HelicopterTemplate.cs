@@ -58,7 +58,7 @@ public static class HelicopterTemplate
     /// A helicopter at a world point, keeping <paramref name="hover"/> above what is below it. It sinks to that
     /// height slowly, a few units in twenty seconds, so place it about there.
     /// </summary>
-    public static helicopterObj Place(Transform parent, Vector2 at, float hover = HoverHeight)
+    public static helicopterObj Place(Transform? parent, Vector2 at, float hover = HoverHeight)
     {
         var heli = Component.Instantiate(Template, at, 0f, parent).GetComponent<helicopterObj>()!;
         heli.dist = hover;

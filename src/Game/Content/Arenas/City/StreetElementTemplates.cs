@@ -86,7 +86,7 @@ public static class StreetElementTemplates
     public static readonly Template[] Furniture = [StreetLamp, Hydrant, Bench, BusStop];
 
     /// <summary>An element of the street at the ground line <paramref name="groundTop"/>; its x is its own choice.</summary>
-    public static cityElement Place(Template element, Transform parent, float groundTop = ArenaRoom.GroundTop)
+    public static cityElement Place(Template element, Transform? parent, float groundTop = ArenaRoom.GroundTop)
     {
         var go = Component.Instantiate(element, new Vector2(0f, groundTop), 0f, parent);
         var placed = go.GetComponent<cityElement>()!;

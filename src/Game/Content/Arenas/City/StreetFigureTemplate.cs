@@ -26,6 +26,6 @@ public static class StreetFigureTemplate
         return go;
     });
 
-    public static stickObj Place(Transform parent, float x, float groundTop = ArenaRoom.GroundTop) =>
+    public static stickObj Place(Transform? parent, float x, float groundTop = ArenaRoom.GroundTop) =>
         Component.Instantiate(Template, new Vector2(x, groundTop + CityArt.StandHeight), 0f, parent).GetComponent<stickObj>()!;
 }

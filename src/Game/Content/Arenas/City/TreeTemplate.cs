@@ -30,6 +30,6 @@ public static class TreeTemplate
         return go;
     });
 
-    public static treeObj Place(Transform parent, float x, float groundTop = ArenaRoom.GroundTop) =>
+    public static treeObj Place(Transform? parent, float x, float groundTop = ArenaRoom.GroundTop) =>
         Component.Instantiate(Template, new Vector2(x, groundTop + CityArt.StandHeight), 0f, parent).GetComponent<treeObj>()!;
 }
