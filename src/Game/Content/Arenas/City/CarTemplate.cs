@@ -49,13 +49,8 @@ public static class CarTemplate
     public static readonly Template Template = new("city.car", () =>
     {
         var go = new GameObject("car");
-        var car = go.AddComponent<carsObj>();
-        car.sp = CityArt.Standing(go, "body", Looks[0], CityArt.TrafficOrder);
-        car.apparence = Looks;
-        car.vel = new Vector2(Speed, 0f);
-        car.layerCheck = CityArt.GroundLayers;
-        car.dist = CityArt.ProbeLength;
-        CityArt.Trigger(go, Looks[0].Size);
+        var look = CityArt.Standing(go, "body", Looks[0], CityArt.TrafficOrder);
+        CityArt.Pushable<carsObj>(go, look, Speed, CityArt.ProbeLength, Looks[0].Size).apparence = Looks;
         return go;
     });
 
