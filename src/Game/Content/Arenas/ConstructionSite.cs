@@ -1,8 +1,10 @@
 using System.Numerics;
 using Shatterbots.Engine.Maths;
+using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Arenas.Breakables;
+using Shatterbots.Game.Arenas.Decor;
 using Shatterbots.Game.Shared;
 
 namespace Shatterbots.Game.Content;
@@ -81,6 +83,7 @@ public static class ConstructionSite
         BrickWall(root, new Vector2(0f, ArenaRoom.GroundTop), columns: 4, rows: 7);
         BrickWall(root, new Vector2(-10.6f, ArenaRoom.GroundTop), columns: 3, rows: 5);
         BrickWall(root, new Vector2(10.6f, ArenaRoom.GroundTop), columns: 3, rows: 5);
+        Crane(root);
         return root;
     }
 
@@ -105,6 +108,55 @@ public static class ConstructionSite
         float span = outer - inner;
         PlatformPiece.Place(scaffold, new Vector2(side * (inner + span / 2f), ground + height * 0.55f), span - Girder, Girder);
         PlatformPiece.Place(scaffold, new Vector2(side * (inner + span / 2f), ground + height + Girder / 2f), span + Girder, Girder);
+    }
+
+    /// <summary>Where the crane's trolley runs under the roof, and how long one way takes.</summary>
+    private const float CraneReach = 12f, CraneTrip = 10f, CableLength = 4.5f;
+
+    private static readonly Color CraneYellow = Color.FromBytes(236, 186, 40);
+    private static readonly Color Cable = Color.FromBytes(40, 40, 44);
+
+    /// <summary>
+    /// A trolley sailing to and fro under the roof, a steel cable hinged below it and a heavy hook at the end:
+    /// the hook swings behind the trolley and knocks whatever it meets.
+    /// </summary>
+    private static void Crane(GameObject root)
+    {
+        float top = ArenaRoom.GroundTop + ArenaRoom.WallHeight;
+        var trolley = Part(root, "craneTrolley", new Vector2(-CraneReach, top - 0.3f), new Vector2(1.4f, 0.6f), CraneYellow, RigidbodyType2D.Kinematic, 1f);
+        var loop = trolley.GameObject.AddComponent<moveLoop>();
+        loop.pos = new Vector2(CraneReach, top - 0.3f);
+        loop.time = CraneTrip;
+        var cable = Part(root, "craneCable", trolley.Position - new Vector2(0f, 0.3f + CableLength / 2f), new Vector2(0.08f, CableLength), Cable, RigidbodyType2D.Dynamic, 2f);
+        Hang(cable, trolley, new Vector2(0f, CableLength / 2f));
+        var hook = Part(root, "craneHook", cable.Position - new Vector2(0f, CableLength / 2f + 0.35f), new Vector2(0.9f, 0.7f), CraneYellow, RigidbodyType2D.Dynamic, 40f);
+        Hang(hook, cable, new Vector2(0f, 0.35f));
+    }
+
+    private static Rigidbody2D Part(GameObject root, string name, Vector2 at, Vector2 size, Color colour, RigidbodyType2D type, float mass)
+    {
+        var go = Child(root, name);
+        go.Tag = GameTags.debrisTag;
+        go.Transform.LocalPosition = at;
+        go.AddComponent<BoxCollider2D>().Size = size;
+        var body = go.AddComponent<Rigidbody2D>();
+        body.BodyType = type;
+        body.Mass = mass;
+        var look = Child(go, name + "Look");
+        look.Transform.LocalScale = size;
+        var sprite = look.AddComponent<SpriteRenderer>();
+        sprite.Sprite = Sprite.Rectangle;
+        sprite.Color = colour;
+        return body;
+    }
+
+    /// <summary>Hangs the body from the one above by a hinge at its top, given from the body's centre.</summary>
+    private static void Hang(Rigidbody2D body, Rigidbody2D from, Vector2 top)
+    {
+        var hinge = body.GameObject.AddComponent<HingeJoint2D>();
+        hinge.ConnectedBody = from;
+        hinge.Anchor = top;
+        hinge.AutoConfigureConnectedAnchor = true;
     }
 
     /// <summary>A wall of bricks standing on the point given, <paramref name="columns"/> wide and <paramref name="rows"/> high.</summary>
