@@ -21,6 +21,10 @@ public static class PowerUps
         weapons[WeaponKinds.blaster.Index] = BlasterTemplate.Template;
         weapons[WeaponKinds.flameThrower.Index] = FlameThrowerTemplate.Template;
         weapons[WeaponKinds.sword.Index] = SwordTemplate.Template;
+        weapons[WeaponKinds.chainsaw.Index] = ChainsawTemplate.Template;
+        weapons[WeaponKinds.hammer.Index] = HammerTemplate.Template;
+        weapons[WeaponKinds.lightSaber.Index] = LightSaberTemplate.Template;
+        weapons[WeaponKinds.Drill.Index] = DrillTemplate.Template;
         return weapons;
     }
 }
