@@ -53,7 +53,10 @@ public static class DrillTemplate
         return go;
     }
 
-    /// <summary>A cell of the cone, striped on the diagonal so the turning reads; the point cell tapers.</summary>
+    /// <summary>
+    /// A cell of the cone, striped on the diagonal so the turning reads. The stripes repeat every six
+    /// columns and rows, so neighbouring cells run on into one another; only the tapering point is outlined.
+    /// </summary>
     private static string[] CellPicture(bool point)
     {
         var rows = new string[CellRows];
@@ -65,7 +68,7 @@ public static class DrillTemplate
             for (int x = 0; x < CellColumns; x++)
             {
                 bool inside = x >= inset && x < CellColumns - inset;
-                bool edge = inside && (x == inset || x == CellColumns - inset - 1);
+                bool edge = point && inside && (x == inset || x == CellColumns - inset - 1);
                 row[x] = !inside ? '.' : edge ? 'k' : ((x + y) / 3 % 2 == 0 ? 'y' : 'o');
             }
             rows[y] = new string(row);

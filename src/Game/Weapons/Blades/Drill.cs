@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Timing;
@@ -77,7 +78,7 @@ public sealed class Drill : CellWeapon
     /// <summary>Which way the drill turns, +1 counter-clockwise, for a stick <paramref name="d"/> and its down side.</summary>
     public static float TurnStep(Vector2 d, Vector2 down)
     {
-        float theta = Engine.Maths.Mathf.SignedAngle(d, down);
+        float theta = Mathf.SignedAngle(d, down);
         return theta > HoldAngle ? 1f : theta < HoldAngle ? -1f : 0f;
     }
 

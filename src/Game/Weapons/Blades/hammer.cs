@@ -50,14 +50,19 @@ public sealed class hammer : HandWeapon
         vel = rb.Velocity;
         float spin = rb.AngularVelocity;
         ShowSpin(spin);
-        var steering = rc?.getDirection() ?? Vector2.Zero;
-        float theta = Mathf.SignedAngle(-Transform.Up, steering);
-        if (MathF.Abs(theta) > SteerDeadZone) rb.AddRelativeForce(SteeringForce(theta));
+        if (SteeringForce(-Transform.Up, rc?.getDirection() ?? Vector2.Zero) is { } force) rb.AddRelativeForce(force);
         if (HandLost) removeWeap();
     }
 
-    /// <summary>The local force that turns the hammer toward a stick <paramref name="theta"/> degrees from its down side.</summary>
-    public static Vector2 SteeringForce(float theta) => new(SteerPerDegree * theta, 0f);
+    /// <summary>
+    /// The force, in the hammer's own axes, that swings its down side toward the stick: more the further
+    /// off it is; none when it already hangs within a degree of it, or the stick is at rest.
+    /// </summary>
+    public static Vector2? SteeringForce(Vector2 down, Vector2 stick)
+    {
+        float theta = Mathf.SignedAngle(down, stick);
+        return MathF.Abs(theta) > SteerDeadZone ? new Vector2(SteerPerDegree * theta, 0f) : null;
+    }
 
     private void ShowSpin(float spin)
     {
