@@ -71,16 +71,15 @@ public sealed class Drill : CellWeapon
             return;
         }
         rb!.Constraints &= ~RigidbodyConstraints2D.FreezeRotation;
-        float turn = TurnStep(d, -Transform.Up) * TurnRate * Time.fixedDeltaTime;
+        float turn = TurnStep(Mathf.SignedAngle(d, -Transform.Up)) * TurnRate * Time.fixedDeltaTime;
         if (turn != 0f) rb.Rotation += turn;
     }
 
-    /// <summary>Which way the drill turns, +1 counter-clockwise, for a stick <paramref name="d"/> and its down side.</summary>
-    public static float TurnStep(Vector2 d, Vector2 down)
-    {
-        float theta = Mathf.SignedAngle(d, down);
-        return theta > HoldAngle ? 1f : theta < HoldAngle ? -1f : 0f;
-    }
+    /// <summary>
+    /// Which way the drill turns, +1 counter-clockwise, for the angle from the stick to its down side.
+    /// Any angle but the hold angle turns it, so its point settles along the stick, a step's turn either way.
+    /// </summary>
+    public static float TurnStep(float theta) => theta > HoldAngle ? 1f : theta < HoldAngle ? -1f : 0f;
 
     private void Grow()
     {
