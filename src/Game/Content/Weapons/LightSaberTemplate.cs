@@ -16,7 +16,7 @@ namespace Shatterbots.Game.Content;
 public static class LightSaberTemplate
 {
     public const float Mass = 2f;
-    public const float ForceHandle = 60f;
+    public const float ForceHandle = 200f;
     public const float PushForce = 350f;
     public const float BladeLength = 4f;
     public const float BladeWidth = 0.22f;

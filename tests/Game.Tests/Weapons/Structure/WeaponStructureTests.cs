@@ -3,6 +3,7 @@ using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Game.Shared;
+using Shatterbots.Game.Tests.Fighters;
 using Shatterbots.Game.Weapons.Structure;
 
 namespace Shatterbots.Game.Tests.Weapons.Structure;
@@ -139,5 +140,23 @@ public class WeaponStructureTests
         piece.Cells[1].destroyPart(Vector2.Zero, null);
         Assert.False(piece.Cells[2].connected);
         Assert.True(piece.Cells[0].connected);
+    }
+
+    [Fact]
+    public void The_strike_burst_goes_off_where_the_weapon_hit_turned_like_it_and_spares_its_holder()
+    {
+        var piece = new WeaponPiece();
+        piece.Part.hitEffect = FightRig.Burst();
+        piece.Part.pushForce = 300f;
+        piece.Part.Transform.Rotation = 30f;
+        var point = new Vector2(0.4f, -0.2f);
+        piece.Part.activatePushAtPos(point);
+
+        var burst = piece.Part.hitEffect;
+        Assert.True(burst.GameObject.ActiveSelf);
+        Assert.Equal((point, 30f), (burst.Transform.Position, burst.Transform.Rotation));
+        Assert.Equal(300f, burst.eff!.ForceMagnitude);
+        Assert.Equal(0, burst.eff.ColliderMask & PlayerLayerMask.Of(1));
+        Assert.Equal(PlayerLayerMask.Of(2), burst.eff.ColliderMask & PlayerLayerMask.Of(2));
     }
 }
