@@ -3,8 +3,8 @@ using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
-using Shatterbots.Game.Fighters;
 using Shatterbots.Game.Shared;
+using Shatterbots.Game.Weapons.Blades;
 using Shatterbots.Game.Weapons.Structure;
 
 namespace Shatterbots.Game.Content;
@@ -12,11 +12,11 @@ namespace Shatterbots.Game.Content;
 /// <summary>
 /// What the weapons built of cells share: a body on the weapon tag with its breakable structure, rows
 /// of cells laid out from the grip outward (each cell hangs on the nearest cell of the row before it,
-/// so a broken cell takes everything beyond it), the burst they strike with and the flame on a broken cell.
+/// so a broken cell takes everything beyond it), and the flame on a broken cell. They strike with the burst a fist has.
 /// </summary>
 internal static class CellWeaponParts
 {
-    /// <summary>One row of cells: its centre line, how many cells side by side, and the picture of each from left to right.</summary>
+    /// <summary>One row of cells: its centre line and the picture of each cell from left to right.</summary>
     public sealed record Row(float Y, Sprite[] Cells);
 
     public const float PushForce = 300f;
@@ -33,7 +33,7 @@ internal static class CellWeaponParts
         part.fireVfx = Fire;
         part.punchSound = GameSounds.Punch();
         part.pushForce = PushForce;
-        part.hitEffect = Burst(go);
+        part.hitEffect = RobotTemplate.HitBurst(go);
         return (go, body, part);
     }
 
@@ -66,6 +66,30 @@ internal static class CellWeaponParts
         return all;
     }
 
+    /// <summary>
+    /// A blade of two columns hanging from <paramref name="top"/> down: <paramref name="rows"/> rows of the
+    /// left and right pictures, then a row of the end pictures; returns the cells from the top down.
+    /// </summary>
+    public static List<weapComp> TwoColumns(GameObject root, float top, string key, string[][] pictures, int rows, short hp)
+    {
+        var art = pictures.Select((p, i) => WeaponArt.Picture($"{key}.{i}", p)).ToArray();
+        float cellHeight = art[0].Size.Y;
+        float y = top - cellHeight * 0.5f;
+        var laid = new List<Row>();
+        for (int r = 0; r <= rows; r++, y -= cellHeight)
+            laid.Add(new(y, r < rows ? [art[0], art[1]] : [art[2], art[3]]));
+        return Cells(root, laid, hp, WeaponArt.WeaponOrder);
+    }
+
+    /// <summary>Hands the weapon its body, structure and colliders, and for a shedding one its cells to shed, the farthest first.</summary>
+    public static void Arm(CellWeapon weapon, Rigidbody2D body, weaponPart part, List<weapComp> cells)
+    {
+        weapon.rb = body;
+        weapon.weapPart = part;
+        weapon.cl = Colliders(weapon.GameObject);
+        if (weapon is SheddingWeapon shedding) shedding.apt = Enumerable.Reverse(cells).ToArray();
+    }
+
     private static weapComp? Nearest(List<weapComp> row, float x) =>
         row.Count == 0 ? null : row.MinBy(c => MathF.Abs(c.Transform.LocalPosition.X - x));
 
@@ -86,25 +110,6 @@ internal static class CellWeaponParts
     /// <summary>The weapon's colliders, the cells' and any of its own.</summary>
     public static Collider2D[] Colliders(GameObject root) => root.GetComponentsInChildren<Collider2D>(includeInactive: true)
         .Where(c => !c.IsTrigger).ToArray();
-
-    /// <summary>The burst a weapon strikes with: a radial push in a small trigger circle and a spray of sparks, off until a blow.</summary>
-    public static hitEffector Burst(GameObject root)
-    {
-        var go = new GameObject("hitBurst") { Layer = GameLayers.effectLayer };
-        go.Transform.SetParent(root.Transform, keepWorldPose: false);
-        var zone = go.AddComponent<CircleCollider2D>();
-        zone.Radius = RobotTuning.BurstRadius;
-        zone.IsTrigger = true;
-        var push = go.AddComponent<PointEffector2D>();
-        push.UseColliderMask = true;
-        var sparks = SparkBurst.Add(go, 12, 0.07f, WeaponArt.Yellow, WeaponArt.ShotOrder);
-        sparks.StartLifetime = FloatRange.Constant(0.2f);
-        var burst = go.AddComponent<hitEffector>();
-        burst.eff = push;
-        burst.ps = sparks;
-        go.SetActive(false);
-        return burst;
-    }
 
     /// <summary>Seconds a broken cell burns: it is out well before the debris hides.</summary>
     public const float BurnSeconds = 2f;

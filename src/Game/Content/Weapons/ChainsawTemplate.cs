@@ -1,7 +1,6 @@
 using System.Numerics;
 using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
-using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Weapons.Blades;
 
@@ -34,10 +33,14 @@ public static class ChainsawTemplate
         "..kdddddk..",
     ];
 
-    private static readonly string[] Left = ["ykd", "kmd", "ykd", "kmd", "ykd"];
-    private static readonly string[] Right = ["dky", "dmk", "dky", "dmk", "dky"];
-    private static readonly string[] LeftTip = ["kmd", "ykd", ".km", "..k", "..."];
-    private static readonly string[] RightTip = ["dmk", "dky", "mk.", "k..", "..."];
+    /// <summary>The bar's cells: left and right edges with their teeth, then the two halves of the rounded tip.</summary>
+    private static readonly string[][] Bar =
+    [
+        ["ykd", "kmd", "ykd", "kmd", "ykd"],
+        ["dky", "dmk", "dky", "dmk", "dky"],
+        ["kmd", "ykd", ".km", "..k", "..."],
+        ["dmk", "dky", "mk.", "k..", "..."],
+    ];
 
     /// <summary>The motor's top edge: where the holding hand's fingers end.</summary>
     private const float MotorTop = 5.5f;
@@ -54,21 +57,8 @@ public static class ChainsawTemplate
         housing.Size = motor.Size;
         housing.Offset = motorCentre;
 
-        Sprite left = WeaponArt.Picture("weapon.chainsaw.left", Left), right = WeaponArt.Picture("weapon.chainsaw.right", Right);
-        Sprite leftTip = WeaponArt.Picture("weapon.chainsaw.leftTip", LeftTip), rightTip = WeaponArt.Picture("weapon.chainsaw.rightTip", RightTip);
-        float cellHeight = left.Size.Y;
-        float y = MotorTop - motor.Size.Y - cellHeight * 0.5f;
-        var rows = new List<CellWeaponParts.Row>();
-        for (int r = 0; r <= BarRows; r++, y -= cellHeight)
-            rows.Add(new(y, r < BarRows ? [left, right] : [leftTip, rightTip]));
-        var cells = CellWeaponParts.Cells(go, rows, CellHp, WeaponArt.WeaponOrder);
-
-        var weapon = go.AddComponent<chainsaw>();
-        weapon.rb = body;
-        weapon.weapPart = part;
-        weapon.cl = CellWeaponParts.Colliders(go);
-        cells.Reverse();
-        weapon.apt = [.. cells];
+        var cells = CellWeaponParts.TwoColumns(go, MotorTop - motor.Size.Y, "weapon.chainsaw.bar", Bar, BarRows, CellHp);
+        CellWeaponParts.Arm(go.AddComponent<chainsaw>(), body, part, cells);
         return go;
     }
 }

@@ -39,12 +39,8 @@ public static class DrillTemplate
             var art = r == RowWidths.Length - 1 ? point : plain;
             rows.Add(new((r + 0.5f) * plain.Size.Y, Enumerable.Repeat(art, RowWidths[r]).ToArray()));
         }
-        CellWeaponParts.Cells(go, rows, CellHp, WeaponArt.WeaponOrder);
-
         var weapon = go.AddComponent<Drill>();
-        weapon.rb = body;
-        weapon.weapPart = part;
-        weapon.cl = CellWeaponParts.Colliders(go);
+        CellWeaponParts.Arm(weapon, body, part, CellWeaponParts.Cells(go, rows, CellHp, WeaponArt.WeaponOrder));
         weapon.speedTurbo = SpeedTurbo;
         weapon.speedAttract = SpeedAttract;
         weapon.speedGrowthX = Drill.FullScale.X / GrowthSteps;

@@ -19,54 +19,11 @@ public static class HammerTemplate
     public const float PushSize = 12f;
     public const float StrikeLoudness = 800f;
 
-    private static readonly string[] Picture =
+    /// <summary>Rows of the handle, light and dark in turn, between the cap and the head.</summary>
+    private const int HandleRows = 44;
+
+    private static readonly string[] Head =
     [
-        "......kkk......",
-        "......kyk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
-        "......kdk......",
-        "......kmk......",
         "..kkkkkkkkkkkk.",
         ".kllllllllmmdk.",
         "kwllllllllmmddk",
@@ -78,6 +35,14 @@ public static class HammerTemplate
         "kwlmmmmmmmmmddk",
         "kwlddddddddddk.",
         ".kkkkkkkkkkkkk.",
+    ];
+
+    private static readonly string[] Picture =
+    [
+        "......kkk......",
+        "......kyk......",
+        .. Enumerable.Range(0, HandleRows).Select(r => r % 2 == 0 ? "......kdk......" : "......kmk......"),
+        .. Head,
     ];
 
     /// <summary>The handle's top edge: where the holding hand's fingers end.</summary>
@@ -93,7 +58,7 @@ public static class HammerTemplate
         var art = WeaponArt.Picture("weapon.hammer", Picture);
         float bottom = Top - art.Size.Y;
         var picture = WeaponArt.Draw(go, "picture", art, new Vector2(0f, Top - art.Size.Y * 0.5f), Color.White, WeaponArt.WeaponOrder);
-        float headHeight = 11 * WeaponArt.Cell;
+        float headHeight = WeaponArt.Height(Head);
         var handle = go.AddComponent<BoxCollider2D>();
         handle.Size = new Vector2(3 * WeaponArt.Cell, art.Size.Y - headHeight);
         handle.Offset = new Vector2(0f, Top - handle.Size.Y * 0.5f);
@@ -104,7 +69,7 @@ public static class HammerTemplate
         var weapon = go.AddComponent<hammer>();
         weapon.rb = body;
         weapon.sp = picture;
-        weapon.hitEffect = CellWeaponParts.Burst(go);
+        weapon.hitEffect = RobotTemplate.HitBurst(go);
         weapon.pushForce = PushForce;
         weapon.size = PushSize;
         weapon.punchSound = GameSounds.Punch();

@@ -83,7 +83,7 @@ public static class LightSaberTemplate
         weapon.sp = [hilt, core, glow];
         weapon.forceHandle = ForceHandle;
         weapon.pushForce = PushForce;
-        weapon.hitEffect = CellWeaponParts.Burst(go);
+        weapon.hitEffect = RobotTemplate.HitBurst(go);
         weapon.ps = Trail(core.GameObject, new Vector2(0f, tip + 0.3f));
         return go;
     }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Shatterbots.Engine.Maths;
-using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Weapons.Blades;
 
@@ -33,10 +32,14 @@ public static class SwordTemplate
         "kkkkkkk",
     ];
 
-    private static readonly string[] Left = ["kwl", "kwl", "kwl", "kwl", "kwl"];
-    private static readonly string[] Right = ["lmk", "lmk", "lmk", "lmk", "lmk"];
-    private static readonly string[] LeftPoint = ["kwl", ".kw", ".kw", "..k", "..k"];
-    private static readonly string[] RightPoint = ["lmk", "mk.", "mk.", "k..", "k.."];
+    /// <summary>The blade's cells: left and right edges, then the two halves of the point.</summary>
+    private static readonly string[][] Blade =
+    [
+        ["kwl", "kwl", "kwl", "kwl", "kwl"],
+        ["lmk", "lmk", "lmk", "lmk", "lmk"],
+        ["kwl", ".kw", ".kw", "..k", "..k"],
+        ["lmk", "mk.", "mk.", "k..", "k.."],
+    ];
 
     /// <summary>The hilt's top edge: where the holding hand's fingers end.</summary>
     private const float HiltTop = 4.6f;
@@ -49,21 +52,8 @@ public static class SwordTemplate
         float hiltHeight = WeaponArt.Height(Hilt);
         WeaponArt.Draw(go, "hilt", WeaponArt.Picture("weapon.sword.hilt", Hilt), new Vector2(0f, HiltTop - hiltHeight * 0.5f), Color.White, WeaponArt.WeaponOrder + 1);
 
-        Sprite left = WeaponArt.Picture("weapon.sword.left", Left), right = WeaponArt.Picture("weapon.sword.right", Right);
-        Sprite leftPoint = WeaponArt.Picture("weapon.sword.leftPoint", LeftPoint), rightPoint = WeaponArt.Picture("weapon.sword.rightPoint", RightPoint);
-        float cellHeight = left.Size.Y;
-        float y = HiltTop - hiltHeight - cellHeight * 0.5f;
-        var rows = new List<CellWeaponParts.Row>();
-        for (int r = 0; r <= BladeRows; r++, y -= cellHeight)
-            rows.Add(new(y, r < BladeRows ? [left, right] : [leftPoint, rightPoint]));
-        var cells = CellWeaponParts.Cells(go, rows, CellHp, WeaponArt.WeaponOrder);
-
-        var weapon = go.AddComponent<sword>();
-        weapon.rb = body;
-        weapon.weapPart = part;
-        weapon.cl = CellWeaponParts.Colliders(go);
-        cells.Reverse();
-        weapon.apt = [.. cells];
+        var cells = CellWeaponParts.TwoColumns(go, HiltTop - hiltHeight, "weapon.sword.blade", Blade, BladeRows, CellHp);
+        CellWeaponParts.Arm(go.AddComponent<sword>(), body, part, cells);
         return go;
     }
 }
