@@ -25,8 +25,12 @@ public static class LightSaberTemplate
     public static readonly Color Core = Color.FromBytes(240, 255, 255);
     public static readonly Color Glow = Color.FromBytes(80, 220, 255, 120);
 
+    /// <summary>The hilt, drawn up to where the holding hand's fingers end; its spent collider stops a little short.</summary>
     private static readonly string[] Hilt =
     [
+        "..kk..",
+        ".kddk.",
+        ".kmmk.",
         ".kkkk.",
         "kmwwmk",
         "kdmmdk",
@@ -65,7 +69,8 @@ public static class LightSaberTemplate
         float hiltBottom = lightSaber.HiltOffset.Y - lightSaber.HiltSize.Y * 0.5f;
         float hiltTop = lightSaber.HiltOffset.Y + lightSaber.HiltSize.Y * 0.5f;
         float tip = hiltBottom - BladeLength;
-        var hilt = WeaponArt.Draw(go, "hilt", WeaponArt.Picture("weapon.lightSaber.hilt", Hilt), lightSaber.HiltOffset, Color.White, WeaponArt.WeaponOrder + 1);
+        var hiltArt = WeaponArt.Picture("weapon.lightSaber.hilt", Hilt);
+        var hilt = WeaponArt.Draw(go, "hilt", hiltArt, new Vector2(0f, hiltBottom + hiltArt.Size.Y * 0.5f), Color.White, WeaponArt.WeaponOrder + 1);
 
         var blade = new GameObject("blade") { Tag = GameTags.weaponTag, Layer = GameLayers.neutralLayer };
         blade.Transform.SetParent(go.Transform, keepWorldPose: false);
