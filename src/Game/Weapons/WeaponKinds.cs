@@ -17,7 +17,7 @@ public static class WeaponKinds
 
     public static readonly WeaponKind Clamp = new(4, "Clamp", new(0f, -0.4f), new(0f, 0.49f), AtStart: [new("signalRed", 1.1f), new("signalWhite", 1.2f), new("releaseFromHand", 1.3f)]);
 
-    public static readonly WeaponKind Drill = new(5, "Drill", new(0f, -0.45f), new(0f, -0.22f), AtStart: [new("enableSpeed", 0.5f), new("gigaBoost", 1f), new("enableSteering", 1.75f)]);
+    public static readonly WeaponKind Drill = new(5, "Drill", new(0f, -0.45f), new(0f, -0.22f), AtStart: [new("enableSpeed", 0.5f), new("releaseFromHand", 1f), new("enableSteering", 1.75f)]);
 
     public static readonly WeaponKind Grow = new(6, "Grow", new(0f, -0.5f), new(0f, 0.49f), AtPickUp: [new("removeWeap", 7f)]);
 

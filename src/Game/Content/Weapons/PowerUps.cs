@@ -22,6 +22,11 @@ public static class PowerUps
         weapons[WeaponKinds.flameThrower.Index] = FlameThrowerTemplate.Template;
         weapons[WeaponKinds.Whip.Index] = WhipTemplate.Template;
         weapons[WeaponKinds.Clamp.Index] = ClampTemplate.Template;
+        weapons[WeaponKinds.sword.Index] = SwordTemplate.Template;
+        weapons[WeaponKinds.chainsaw.Index] = ChainsawTemplate.Template;
+        weapons[WeaponKinds.hammer.Index] = HammerTemplate.Template;
+        weapons[WeaponKinds.lightSaber.Index] = LightSaberTemplate.Template;
+        weapons[WeaponKinds.Drill.Index] = DrillTemplate.Template;
         return weapons;
     }
 }
