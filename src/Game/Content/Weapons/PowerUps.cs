@@ -20,6 +20,11 @@ public static class PowerUps
         weapons[WeaponKinds.Gun.Index] = GunTemplate.Template;
         weapons[WeaponKinds.blaster.Index] = BlasterTemplate.Template;
         weapons[WeaponKinds.flameThrower.Index] = FlameThrowerTemplate.Template;
+        weapons[WeaponKinds.electric.Index] = ElectricTemplate.Template;
+        weapons[WeaponKinds.repulsiveGloves.Index] = RepulsiveGlovesTemplate.Template;
+        weapons[WeaponKinds.shield.Index] = ShieldTemplate.Template;
+        weapons[WeaponKinds.Barrier.Index] = BarrierTemplate.Template;
+        weapons[WeaponKinds.BlackHole.Index] = BlackHoleTemplate.Template;
         return weapons;
     }
 }
