@@ -24,11 +24,16 @@ public static class BarrierTemplate
     private static readonly string[] Tile =
     [
         "kkkkkkkkkkkk",
+        "kcccccccccck",
         "kcbbbbbbbbck",
-        "kbcbbbbbbcbk",
-        "kbbcwwwwcbbk",
-        "kbcbbbbbbcbk",
+        "kcbcbbbbcbck",
+        "kcbbcbbcbbck",
+        "kcbbbwwbbbck",
+        "kcbbbwwbbbck",
+        "kcbbcbbcbbck",
+        "kcbcbbbbcbck",
         "kcbbbbbbbbck",
+        "kcccccccccck",
         "kkkkkkkkkkkk",
     ];
 

@@ -48,7 +48,7 @@ internal static class FieldWeaponParts
         zone.Radius = radius;
         zone.IsTrigger = true;
         var push = go.AddComponent<PointEffector2D>();
-        WeaponArt.Glow(go, "flash", Vector2.Zero, radius * 2f, colour.WithAlpha(0.3f), WeaponArt.BlastOrder);
+        WeaponArt.Glow(go, "flash", Vector2.Zero, radius * 2f, colour.WithAlpha(0.18f), WeaponArt.BlastOrder);
         var sparks = SparkBurst.Add(go, 14, 0.08f, colour, WeaponArt.BlastOrder + 1);
         sparks.StartLifetime = FloatRange.Constant(0.25f);
         var burst = go.AddComponent<hitEffector>();

@@ -4,6 +4,7 @@ using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Shared;
+using Shatterbots.Game.Weapons;
 using Shatterbots.Game.Weapons.Fields;
 
 namespace Shatterbots.Game.Content;
@@ -21,6 +22,10 @@ public static class ShieldTemplate
     public const float PushForce = 1200f;
     public const float ColForce = 600f;
     public const float BurstRadius = 0.12f;
+
+    /// <summary>Where the hand holds the shield, in its frame, and the bar that joins the fist to the plate.</summary>
+    private static readonly float GripPoint = WeaponKinds.shield.ConnectedAnchor.Y;
+    private const float GripOverlap = 0.15f, GripWidth = 0.14f;
 
     private static readonly string[] Picture =
     [
@@ -65,6 +70,11 @@ public static class ShieldTemplate
         box.Offset = shield.BoxOffset;
         weapon.bc = box;
         weapon.sp = WeaponArt.Draw(go, "picture", Art.Value, shield.BoxOffset, Color.White, WeaponArt.WeaponOrder);
+        // The plate starts a little way past the fist: a grip bar bridges the gap, so it reads as held.
+        float plateTop = shield.BoxOffset.Y + shield.BoxSize.Y * 0.5f;
+        float barLength = GripPoint - plateTop + GripOverlap;
+        WeaponArt.Draw(go, "grip", Sprite.Rectangle, new Vector2(0f, plateTop + barLength * 0.5f), WeaponArt.Outline, WeaponArt.WeaponOrder - 1,
+            new Vector2(GripWidth, barLength));
         weapon.speedMove = SpeedMove;
         weapon.pushForce = PushForce;
         weapon.colforce = ColForce;
