@@ -56,13 +56,22 @@ public sealed class BlackHole : HandWeapon
     public void launch()
     {
         if (rb == null) return;
+        var thrower = hand;
+        // A ball that met something in the moment it was let go has stopped there, its collider already
+        // off: thrown now, it would sail through the floor and open out of everyone's reach. It stays put.
+        if (cl is { Enabled: false })
+        {
+            rb.GravityScale = 0f;
+            rb.Velocity = default;
+            removeWeap();
+            return;
+        }
         rb.Velocity = -ThrowSpeed * Transform.Up;
         rb.Mass = ThrowMass;
         rb.GravityScale = 0f;
         rb.AngularVelocity = 0f;
         rb.AngularDrag = ReleaseAngularDrag;
         Transform.LocalScale *= ThrowScale;
-        var thrower = hand;
         removeWeap();
         if (thrower != null) thrower.Velocity = rb.Velocity;
     }

@@ -80,4 +80,24 @@ public class BlackHoleTests
         Assert.False(ball.explosion!.ActiveSelf || ball.IsInvoking());
         Assert.True(ball.rb.Velocity.Length() < 1f, $"still flying at {ball.rb.Velocity}");
     }
+
+    [Fact]
+    public void A_ball_that_touches_something_as_it_is_let_go_stays_there_and_opens_there()
+    {
+        var match = Armoury.Standing();
+        var ball = match.Give<BlackHole>(match.Robot(0), WeaponKinds.BlackHole);
+        double start = match.Runtime.Time.FrameTime;
+        match.StepSeconds(0.78f);
+        var block = new GameObject("block");
+        block.Transform.Position = ball.Transform.Position - 0.5f * ball.Transform.Up;
+        block.AddComponent<BoxCollider2D>().Size = new Vector2(0.6f, 0.6f);
+        while (ball.HoldsHand && match.Since(start) < 1f) match.Step();
+        Assert.False(ball.cl!.Enabled);
+        var stopped = ball.Transform.Position;
+        match.StepSeconds(1f);
+        Assert.True(Vector2.Distance(stopped, ball.Transform.Position) < 0.2f, $"the ball went from {stopped} to {ball.Transform.Position}");
+        match.StepSeconds(1.2f);
+        Assert.True(ball.explosion!.ActiveSelf);
+        Assert.True(Vector2.Distance(stopped, ball.explosion.Transform.Position) < 0.2f);
+    }
 }
