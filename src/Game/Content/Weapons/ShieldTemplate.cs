@@ -15,7 +15,7 @@ namespace Shatterbots.Game.Content;
 /// </summary>
 public static class ShieldTemplate
 {
-    public const float Mass = 3f;
+    public const float Mass = 8f;
 
     /// <summary>The thrust toward the stick (and back on the trunk).</summary>
     public const float SpeedMove = 140f;
@@ -26,6 +26,7 @@ public static class ShieldTemplate
     /// <summary>Where the hand holds the shield, in its frame, and the bar that joins the fist to the plate.</summary>
     private static readonly float GripPoint = WeaponKinds.shield.ConnectedAnchor.Y;
     private const float GripOverlap = 0.15f, GripWidth = 0.14f;
+    private static readonly Color GripColour = Color.FromBytes(150, 158, 172);
 
     private static readonly string[] Picture =
     [
@@ -73,7 +74,7 @@ public static class ShieldTemplate
         // The plate starts a little way past the fist: a grip bar bridges the gap, so it reads as held.
         float plateTop = shield.BoxOffset.Y + shield.BoxSize.Y * 0.5f;
         float barLength = GripPoint - plateTop + GripOverlap;
-        WeaponArt.Draw(go, "grip", Sprite.Rectangle, new Vector2(0f, plateTop + barLength * 0.5f), WeaponArt.Outline, WeaponArt.WeaponOrder - 1,
+        WeaponArt.Draw(go, "grip", Sprite.Rectangle, new Vector2(0f, plateTop + barLength * 0.5f), GripColour, WeaponArt.WeaponOrder - 1,
             new Vector2(GripWidth, barLength));
         weapon.speedMove = SpeedMove;
         weapon.pushForce = PushForce;
