@@ -57,7 +57,8 @@ public class ShieldTests
     public void A_weapon_blow_jams_the_shield_rotation_for_five_steps_and_its_thrust_for_six()
     {
         var (match, weapon) = Raised(0.5f);
-        Strike(match, weapon, 11, GameTags.weaponTag, 20f);
+        // One blow: the probe is taken away once it has struck.
+        Strike(match, weapon, 11, GameTags.weaponTag, 20f).GameObject.SetActive(false);
         var frozen = new List<bool>();
         for (int step = 0; step < 6; step++)
         {
