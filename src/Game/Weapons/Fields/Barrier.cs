@@ -12,11 +12,9 @@ namespace Shatterbots.Game.Weapons.Fields;
 /// driving whatever touches it off the face on its own side. Every blow wears it down; it goes once its
 /// hit points are below zero. Its tiled face widens with it instead of stretching.
 /// </summary>
-public sealed class Barrier : HandWeapon
+public sealed class Barrier : ThrownWeapon
 {
-    public const float LaunchDelay = 0.02f, NeutralDelay = 1f;
-    public const float ThrowSpeed = 15f, ThrowScale = 1.2f, ThrowMass = 40f;
-    public const float ReleaseAngularDrag = 5f, ThrowAngularDrag = 30f, ThrowDrag = 0.5f;
+    public const float ThrowSpeed = 15f, ThrowAngularDrag = 30f, ThrowDrag = 0.5f;
     public const float GrowStep = 0.06f;
 
     /// <summary>The face sprite's x scale times its drawn width: the tiles keep their size as the wall widens.</summary>
@@ -30,7 +28,6 @@ public sealed class Barrier : HandWeapon
 
     public SpriteRenderer? sp;
     public SpriteRenderer? spIndic;
-    public Collider2D? cl;
     public float hp = FullHp;
     public float sizeYMax;
     public bool grow;
@@ -39,40 +36,12 @@ public sealed class Barrier : HandWeapon
 
     protected override WeaponKind Kind => WeaponKinds.Barrier;
 
-    /// <summary>Held, the wall passes through everything (as a trigger, so the hand can still turn it).</summary>
-    protected override void Start()
-    {
-        base.Start();
-        if (cl != null) cl.IsTrigger = true;
-    }
-
     protected override void OnPickedUp() => baseScalex = Transform.LocalScale.X;
 
-    public void releaseFromHand()
+    public override void launch()
     {
-        if (cl != null) cl.IsTrigger = false;
-        if (rb != null)
-        {
-            rb.AngularVelocity = 0f;
-            rb.AngularDrag = ReleaseAngularDrag;
-        }
-        Invoke(nameof(launch), LaunchDelay);
-        Invoke(nameof(setNeutralLayer), NeutralDelay);
-    }
-
-    public void launch()
-    {
-        if (rb == null) return;
-        rb.Velocity = -ThrowSpeed * Transform.Up;
-        rb.GravityScale = 0f;
-        rb.AngularVelocity = 0f;
-        rb.AngularDrag = ThrowAngularDrag;
-        rb.Drag = ThrowDrag;
-        Transform.LocalScale *= ThrowScale;
-        rb.Mass = ThrowMass;
-        var thrower = hand;
-        removeWeap();
-        if (thrower != null) thrower.Velocity = rb.Velocity;
+        if (rb != null) rb.Drag = ThrowDrag;
+        Throw(ThrowSpeed, ThrowAngularDrag);
     }
 
     /// <summary>The wall leaves the hand; it flies on by itself.</summary>
@@ -83,8 +52,6 @@ public sealed class Barrier : HandWeapon
     }
 
     public void startGrow() => grow = true;
-
-    public void setNeutralLayer() => GameObject.Layer = GameLayers.neutralLayer;
 
     protected override void FixedUpdate()
     {

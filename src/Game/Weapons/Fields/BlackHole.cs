@@ -2,7 +2,6 @@ using Shatterbots.Engine.Audio;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Match;
-using Shatterbots.Game.Shared;
 
 namespace Shatterbots.Game.Weapons.Fields;
 
@@ -10,29 +9,17 @@ namespace Shatterbots.Game.Weapons.Fields;
 /// A heavy ball thrown from the hand that stops dead at the first thing it meets and, two seconds later,
 /// opens the black hole it carries there. A ball that meets nothing flies on and never opens.
 /// </summary>
-public sealed class BlackHole : HandWeapon
+public sealed class BlackHole : ThrownWeapon
 {
-    public const float LaunchDelay = 0.02f, NeutralDelay = 1f, OpenDelay = 2f;
-    public const float ThrowSpeed = 35f, ThrowScale = 1.2f, ThrowMass = 40f;
-    public const float FlightDrag = 3f, ReleaseAngularDrag = 5f, StoppedAngularDrag = 50f;
+    public const float OpenDelay = 2f, ThrowSpeed = 35f;
+    public const float FlightDrag = 3f, StoppedAngularDrag = 50f;
     public const float OpenVolume = 0.4f;
 
-    public Collider2D? cl;
     public GameObject? explosion;
     public GameObject? indicExplosion;
     public AudioClip? explodeSFX;
 
     protected override WeaponKind Kind => WeaponKinds.BlackHole;
-
-    /// <summary>
-    /// Held, the ball meets nothing. Its collider waits as a trigger rather than switched off, so the
-    /// body keeps something to turn with and the hand can still aim the throw.
-    /// </summary>
-    protected override void Start()
-    {
-        base.Start();
-        if (cl != null) cl.IsTrigger = true;
-    }
 
     protected override void OnPickedUp() => explosion?.Transform.SetParent(null, keepWorldPose: true);
 
@@ -41,22 +28,9 @@ public sealed class BlackHole : HandWeapon
         if (rb != null) rb.Drag = FlightDrag;
     }
 
-    public void releaseFromHand()
-    {
-        if (cl != null) cl.IsTrigger = false;
-        if (rb != null)
-        {
-            rb.AngularVelocity = 0f;
-            rb.AngularDrag = ReleaseAngularDrag;
-        }
-        Invoke(nameof(launch), LaunchDelay);
-        Invoke(nameof(setNeutralLayer), NeutralDelay);
-    }
-
-    public void launch()
+    public override void launch()
     {
         if (rb == null) return;
-        var thrower = hand;
         // A ball that met something in the moment it was let go has stopped there, its collider already
         // off: thrown now, it would sail through the floor and open out of everyone's reach. It stays put.
         if (cl is { Enabled: false })
@@ -66,14 +40,7 @@ public sealed class BlackHole : HandWeapon
             removeWeap();
             return;
         }
-        rb.Velocity = -ThrowSpeed * Transform.Up;
-        rb.Mass = ThrowMass;
-        rb.GravityScale = 0f;
-        rb.AngularVelocity = 0f;
-        rb.AngularDrag = ReleaseAngularDrag;
-        Transform.LocalScale *= ThrowScale;
-        removeWeap();
-        if (thrower != null) thrower.Velocity = rb.Velocity;
+        Throw(ThrowSpeed, ReleaseAngularDrag);
     }
 
     /// <summary>The ball leaves the hand and flies on by itself.</summary>
@@ -81,8 +48,6 @@ public sealed class BlackHole : HandWeapon
     {
         Release(RemoveSteps.HingeOff | RemoveSteps.ReleaseHand | RemoveSteps.Disable);
     }
-
-    public void setNeutralLayer() => GameObject.Layer = GameLayers.neutralLayer;
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {

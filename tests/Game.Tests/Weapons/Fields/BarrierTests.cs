@@ -15,12 +15,7 @@ public class BarrierTests
     /// <summary>A wall thrown by player 1 with its arm held out to the right, grown, then set still high in the open air and mended.</summary>
     private static (HeadlessMatch Match, Barrier Wall) Hanging()
     {
-        var match = Armoury.Standing();
-        match.Runtime.MakeCurrent();
-        foreach (var player in Component.FindObjectsOfType<PlayerController>()) player.Enabled = false;
-        var wall = match.Give<Barrier>(match.Robot(0), WeaponKinds.Barrier);
-        match.Robot(0).setDirection(Vector2.UnitX);
-        match.StepSeconds(2.6f);
+        var (match, wall) = FieldRig.Aimed<Barrier>(WeaponKinds.Barrier, Vector2.UnitX, 2.6f);
         wall.Transform.Position = new Vector2(0f, 14f);
         wall.rb!.Velocity = Vector2.Zero;
         wall.hp = Barrier.FullHp;

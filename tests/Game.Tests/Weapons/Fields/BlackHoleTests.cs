@@ -15,13 +15,8 @@ public class BlackHoleTests
     /// <summary>Player 1 throws a black hole with its arm held out to the right; the step after the throw.</summary>
     private static (HeadlessMatch Match, BlackHole Ball, double Start) Thrown()
     {
-        var match = Armoury.Standing();
-        match.Runtime.MakeCurrent();
-        foreach (var player in Component.FindObjectsOfType<PlayerController>()) player.Enabled = false;
-        var ball = match.Give<BlackHole>(match.Robot(0), WeaponKinds.BlackHole);
-        double start = match.Runtime.Time.FrameTime;
-        match.Robot(0).setDirection(Vector2.UnitX);
-        match.StepSeconds(0.78f);
+        var (match, ball) = FieldRig.Aimed<BlackHole>(WeaponKinds.BlackHole, Vector2.UnitX, 0.78f);
+        double start = match.Runtime.Time.FrameTime - 0.78f;
         Assert.True(ball.HoldsHand && ball.cl!.IsTrigger);
         Assert.Null(ball.explosion!.Transform.Parent);
         while (ball.HoldsHand && match.Since(start) < 1f) match.Step();

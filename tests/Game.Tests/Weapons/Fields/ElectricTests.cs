@@ -1,7 +1,5 @@
 using System.Numerics;
 using Shatterbots.Engine.Physics;
-using Shatterbots.Engine.Scene;
-using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 using Shatterbots.Game.Weapons;
 using Shatterbots.Game.Weapons.Fields;
@@ -63,12 +61,7 @@ public class ElectricTests
     [InlineData(true, true, true)]
     public void The_field_lifts_the_other_player_and_its_holder_only_once_left_behind(bool trap, bool holderLifted, bool otherLifted)
     {
-        var match = Armoury.Standing();
-        match.Runtime.MakeCurrent();
-        foreach (var player in Component.FindObjectsOfType<PlayerController>()) player.Enabled = false;
-        var weapon = match.Give<electric>(match.Robot(0), WeaponKinds.electric);
-        match.Robot(0).setDirection(Vector2.UnitY);
-        match.StepSeconds(trap ? 2.2f : 0.5f);
+        var (match, weapon) = FieldRig.Aimed<electric>(WeaponKinds.electric, Vector2.UnitY, trap ? 2.2f : 0.5f);
         var holder = Probe.Launch(match.Runtime, GameLayers.robotLayers[0], weapon.field!.Position, Vector2.Zero, mass: 1f);
         var other = Probe.Launch(match.Runtime, GameLayers.robotLayers[1], weapon.field.Position, Vector2.Zero, mass: 1f);
         for (int i = 0; i < 5; i++)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Content;
 using Shatterbots.Game.Fighters;
 using Shatterbots.Game.Match;
@@ -14,16 +13,8 @@ public class RepulsiveGlovesTests
     private const float Frame = 0.021f;
 
     /// <summary>Player 1 holds a fresh glove up in the air for <paramref name="seconds"/>.</summary>
-    private static (HeadlessMatch Match, repulsiveGloves Glove) Raised(float seconds)
-    {
-        var match = Armoury.Standing();
-        match.Runtime.MakeCurrent();
-        foreach (var player in Component.FindObjectsOfType<PlayerController>()) player.Enabled = false;
-        var glove = match.Give<repulsiveGloves>(match.Robot(0), WeaponKinds.repulsiveGloves);
-        match.Robot(0).setDirection(Vector2.UnitY);
-        match.StepSeconds(seconds);
-        return (match, glove);
-    }
+    private static (HeadlessMatch Match, repulsiveGloves Glove) Raised(float seconds) =>
+        FieldRig.Aimed<repulsiveGloves>(WeaponKinds.repulsiveGloves, Vector2.UnitY, seconds);
 
     private static hitEffector Burst(repulsiveGloves glove) => glove.explosion!.GetComponent<hitEffector>()!;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Shatterbots.Engine.Physics;
-using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 using Shatterbots.Game.Weapons;
@@ -13,16 +12,7 @@ public class ShieldTests
     private const float Frame = 0.021f;
 
     /// <summary>Player 1 raises a fresh shield over its head, clear of everything, for <paramref name="seconds"/>.</summary>
-    private static (HeadlessMatch Match, shield Shield) Raised(float seconds)
-    {
-        var match = Armoury.Standing();
-        match.Runtime.MakeCurrent();
-        foreach (var player in Component.FindObjectsOfType<PlayerController>()) player.Enabled = false;
-        var weapon = match.Give<shield>(match.Robot(0), WeaponKinds.shield);
-        match.Robot(0).setDirection(Vector2.UnitY);
-        match.StepSeconds(seconds);
-        return (match, weapon);
-    }
+    private static (HeadlessMatch Match, shield Shield) Raised(float seconds) => FieldRig.Aimed<shield>(WeaponKinds.shield, Vector2.UnitY, seconds);
 
     /// <summary>Sends a probe at the plate from beside it and steps until the shield reacts, or half a second.</summary>
     private static Rigidbody2D Strike(HeadlessMatch match, shield weapon, int layer, string tag, float speed)
