@@ -55,6 +55,8 @@ public sealed class hitEffector : Component
 
     protected override void OnEnable()
     {
+        // A burst switched on again inside its rest time must not be re-armed while it pushes.
+        CancelInvoke(nameof(rearmEffector));
         active = false;
         Invoke(nameof(hideEffector), BurstTime);
     }

@@ -27,6 +27,11 @@ public static class PowerUps
         weapons[WeaponKinds.hammer.Index] = HammerTemplate.Template;
         weapons[WeaponKinds.lightSaber.Index] = LightSaberTemplate.Template;
         weapons[WeaponKinds.Drill.Index] = DrillTemplate.Template;
+        weapons[WeaponKinds.electric.Index] = ElectricTemplate.Template;
+        weapons[WeaponKinds.repulsiveGloves.Index] = RepulsiveGlovesTemplate.Template;
+        weapons[WeaponKinds.shield.Index] = ShieldTemplate.Template;
+        weapons[WeaponKinds.Barrier.Index] = BarrierTemplate.Template;
+        weapons[WeaponKinds.BlackHole.Index] = BlackHoleTemplate.Template;
         return weapons;
     }
 }
