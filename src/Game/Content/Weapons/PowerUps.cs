@@ -20,6 +20,8 @@ public static class PowerUps
         weapons[WeaponKinds.Gun.Index] = GunTemplate.Template;
         weapons[WeaponKinds.blaster.Index] = BlasterTemplate.Template;
         weapons[WeaponKinds.flameThrower.Index] = FlameThrowerTemplate.Template;
+        weapons[WeaponKinds.mine.Index] = MineTemplate.Template;
+        weapons[WeaponKinds.Bomb.Index] = BombTemplate.Template;
         return weapons;
     }
 }
