@@ -22,6 +22,7 @@ public static class PowerUps
         weapons[WeaponKinds.flameThrower.Index] = FlameThrowerTemplate.Template;
         weapons[WeaponKinds.mine.Index] = MineTemplate.Template;
         weapons[WeaponKinds.Bomb.Index] = BombTemplate.Template;
+        weapons[WeaponKinds.flowMine.Index] = FlowMineTemplate.Template;
         return weapons;
     }
 }
