@@ -23,6 +23,7 @@ public static class PowerUps
         weapons[WeaponKinds.mine.Index] = MineTemplate.Template;
         weapons[WeaponKinds.Bomb.Index] = BombTemplate.Template;
         weapons[WeaponKinds.flowMine.Index] = FlowMineTemplate.Template;
+        weapons[WeaponKinds.metalball.Index] = MetalballTemplate.Template;
         return weapons;
     }
 }
