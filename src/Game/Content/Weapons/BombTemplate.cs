@@ -37,7 +37,7 @@ public static class BombTemplate
 
     private static readonly Lazy<Sprite> Art = new(() => WeaponArt.Picture("weapon.bomb", Picture));
 
-    internal static readonly Explosions.Blast Blast = new("bombExplosion", Size: 5f, Push: 500f,
+    internal static readonly Explosions.Blast Blast = new("bombExplosion", Size: 4.5f, Push: 350f,
         Flash: Color.FromBytes(255, 160, 70), Sparks: Color.FromBytes(255, 226, 140));
 
     public static readonly Template Template = new("Bomb", Build);

@@ -44,7 +44,7 @@ public static class MetalballTemplate
 
     private static readonly Lazy<Sprite> Art = new(() => WeaponArt.Picture("weapon.metalball", Picture));
 
-    internal static readonly Explosions.Blast Blast = new("metalballExplosion", Size: 4.5f, Push: 500f,
+    internal static readonly Explosions.Blast Blast = new("metalballExplosion", Size: 4f, Push: 300f,
         Flash: Color.FromBytes(255, 170, 80), Sparks: Color.FromBytes(255, 230, 160));
 
     public static readonly Template Template = new("metalball", Build);

@@ -34,7 +34,7 @@ public static class MineTemplate
     /// <summary>The lamp stays dark most of each second and flashes at its end.</summary>
     private static readonly Gradient Pulse = new((0f, Color.FromBytes(90, 20, 16)), (0.7f, Color.FromBytes(150, 30, 24)), (0.85f, Color.FromBytes(255, 60, 40)), (1f, Color.FromBytes(90, 20, 16)));
 
-    internal static readonly Explosions.Blast Blast = new("mineExplosion", Size: 6f, Push: 600f,
+    internal static readonly Explosions.Blast Blast = new("mineExplosion", Size: 5.5f, Push: 400f,
         Flash: Color.FromBytes(255, 180, 90), Sparks: Color.FromBytes(255, 236, 170));
 
     public static readonly Template Template = new("mine", Build);
