@@ -10,7 +10,8 @@ using Shatterbots.Game.Weapons.Thrown;
 namespace Shatterbots.Game.Content;
 
 /// <summary>
-/// The bomb: a round black shell with its fuse toward the hand and a spark burning at the fuse's end.
+/// The bomb: a round dark shell with a red warning patch, its fuse toward the hand and a spark burning at
+/// the fuse's end.
 /// It bounces as a ball does.
 /// </summary>
 public static class BombTemplate
@@ -22,16 +23,16 @@ public static class BombTemplate
     private static readonly string[] Picture =
     [
         "......kk...",
-        ".....kdk...",
-        "....kdk....",
+        ".....kmk...",
+        "....kmk....",
         "...kkkkk...",
-        "..kkkkkkk..",
-        ".kkwdkkkkk.",
-        ".kwdkkkkkk.",
-        ".kdkkkkkkk.",
-        ".kkkkkkkkk.",
-        ".kkkkkkkkk.",
-        "..kkkkkkk..",
+        "..kdddddk..",
+        ".kdwmddddk.",
+        ".kdmdddddk.",
+        ".kddddddrk.",
+        ".kdddddrrk.",
+        ".kkddddrdk.",
+        "..kkkdddk..",
         "...kkkkk...",
     ];
 

@@ -19,12 +19,12 @@ public static class Explosions
     /// One blast: its diameter at full size, the push on each body inside it per step, its colours, and the
     /// physics steps it takes to swell and to fade out.
     /// </summary>
-    public sealed record Blast(string Name, float Size, float Push, Color Flash, Color Sparks, int GrowSteps = 5, int Steps = 16);
+    public sealed record Blast(string Name, float Size, float Push, Color Flash, Color Sparks, int GrowSteps = 6, int Steps = 10);
 
     /// <summary>The circle is one unit across, so the swell's size is the blast's diameter.</summary>
     public const float CircleRadius = 0.5f;
 
-    private static readonly Curve Swell = Curve.Smooth((0f, 0.3f), (1f, 1f));
+    private static readonly Curve Swell = Curve.Linear((0f, 0.1f), (1f, 1f));
     private static readonly Curve Fade = Curve.Linear((0f, 1f), (0.5f, 0.8f), (1f, 0f));
 
     /// <summary>A blast waiting off under <paramref name="owner"/>.</summary>
