@@ -31,19 +31,23 @@ public class EveryKindTests
         // No more items from here: every weapon taken has had its whole life by the end.
         powerUpManager.instance!.CancelInvoke();
         foreach (var item in match.Runtime.FindObjectsOfType<Item>()) item.GameObject.SetActive(false);
-        match.StepSeconds(16f);
+        match.StepSeconds(PlayTime(kind));
 
         Assert.DoesNotContain(log.Lines, l => l.StartsWith("[error]"));
         foreach (var body in match.Runtime.FindObjectsOfType<Rigidbody2D>())
             Assert.True(float.IsFinite(body.Position.X) && float.IsFinite(body.Position.Y), $"{body.Name} at {body.Position}");
         foreach (var weapon in Weapons(match).Where(w => w.rc != null))
         {
-            Assert.False(weapon.IsInvoking(), $"a {kind} still has timed calls 16 s on");
-            Assert.False(weapon.HoldsHand, $"a {kind} still holds its hand 16 s on");
+            Assert.False(weapon.IsInvoking(), $"a {kind} still has timed calls at the end");
+            Assert.False(weapon.HoldsHand, $"a {kind} still holds its hand at the end");
         }
         foreach (var grab in match.Runtime.FindObjectsOfType<grabAbility>())
             Assert.False(grab is { grabbed: true, grabType: grabAbility.heldWeapon }, $"a hand still reads as holding a {kind}");
     }
+
+    /// <summary>Sixteen seconds, or a second past the kind's last timed call when that comes later.</summary>
+    private static float PlayTime(WeaponKind kind) =>
+        Math.Max(16f, kind.PickUpTimers.Concat(kind.StartTimers).Select(t => t.First + 1f).DefaultIfEmpty(0f).Max());
 
     private static IEnumerable<HandWeapon> Weapons(HeadlessMatch match) =>
         match.Runtime.FindObjectsOfType<HandWeapon>(includeInactive: true);

@@ -32,6 +32,10 @@ public static class PowerUps
         weapons[WeaponKinds.shield.Index] = ShieldTemplate.Template;
         weapons[WeaponKinds.Barrier.Index] = BarrierTemplate.Template;
         weapons[WeaponKinds.BlackHole.Index] = BlackHoleTemplate.Template;
+        weapons[WeaponKinds.mine.Index] = MineTemplate.Template;
+        weapons[WeaponKinds.Bomb.Index] = BombTemplate.Template;
+        weapons[WeaponKinds.flowMine.Index] = FlowMineTemplate.Template;
+        weapons[WeaponKinds.metalball.Index] = MetalballTemplate.Template;
         return weapons;
     }
 }

@@ -1,0 +1,60 @@
+using Shatterbots.Engine.Physics;
+using Shatterbots.Engine.Scene;
+using Shatterbots.Game.Shared;
+
+namespace Shatterbots.Game.Weapons.Thrown;
+
+/// <summary>
+/// A weapon that leaves the hand by itself: held with its collider passing through everything, let go
+/// at its release, thrown along its down side a moment later (the hand following through), and nobody's
+/// a while after the release, so from then on it meets its thrower's robot too.
+/// </summary>
+public abstract class ThrownWeapon : HandWeapon
+{
+    public const float LaunchDelay = 0.02f;
+    public const float AngularDamping = 5f;
+    public const float FlightGravity = 1.5f;
+
+    public Collider2D? cl;
+
+    /// <summary>Seconds from the release until the weapon goes to the neutral layer.</summary>
+    protected abstract float NeutralDelay { get; }
+
+    /// <summary>
+    /// Held, the collider is a trigger rather than off: a body with no live shape has nothing to turn with,
+    /// and the hand's stiff hinge would then hold the hand at the weapon's angle instead of the other way round.
+    /// </summary>
+    protected override void Start()
+    {
+        base.Start();
+        if (cl != null) cl.IsTrigger = true;
+    }
+
+    public void releaseFromHand()
+    {
+        if (cl != null) cl.IsTrigger = false;
+        if (rb != null)
+        {
+            rb.AngularVelocity = 0f;
+            rb.AngularDrag = AngularDamping;
+        }
+        Invoke(nameof(launch), LaunchDelay);
+        Invoke(nameof(setNeutralLayer), NeutralDelay);
+    }
+
+    public abstract void launch();
+
+    public void setNeutralLayer() => GameObject.Layer = GameLayers.neutralLayer;
+
+    /// <summary>Sends the weapon off along its down side, gives the hand up, and lets the hand follow through.</summary>
+    protected void Throw(float speed)
+    {
+        if (rb != null) rb.Velocity = -Transform.Up * speed;
+        removeWeap();
+        if (rb == null) return;
+        rb.GravityScale = FlightGravity;
+        rb.AngularVelocity = 0f;
+        rb.AngularDrag = AngularDamping;
+        if (hand.Alive()) hand.Velocity = rb.Velocity;
+    }
+}
