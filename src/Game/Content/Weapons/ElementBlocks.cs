@@ -6,17 +6,18 @@ using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 using Shatterbots.Game.Weapons.Firearms;
+using Shatterbots.Game.Weapons.Lasers;
 
 namespace Shatterbots.Game.Content;
 
 /// <summary>
 /// The pooled ice block and fire blob: a body, a collider, a look, a tag, and their place in the pool.
-/// The ice block is as plain as it can be until the ice weapon gives it its behaviour; the fire blob
-/// burns as the flame thrower throws it.
+/// The ice block pins itself to what it freezes; the fire blob burns as the flame thrower throws it.
 /// </summary>
 public static class ElementBlocks
 {
     public static readonly Vector2 IceSize = new(0.3f, 0.3f);
+    public const float IceMass = 0.3f;
 
     /// <summary>The blob's scale as the flame thrower throws it; its trigger and glows are sized against it.</summary>
     public const float FireScale = 0.2f;
@@ -30,8 +31,15 @@ public static class ElementBlocks
 
     public static readonly Template IceBloc = new("iceBloc", () =>
     {
-        var go = Block("iceBloc", GameTags.reflectTag, elementPoolMember.Kind.ice, Color.FromBytes(170, 220, 255));
-        go.AddComponent<BoxCollider2D>();
+        var go = Block("iceBloc", GameTags.reflectTag, elementPoolMember.Kind.ice, Color.FromBytes(170, 220, 255, 210));
+        var box = go.AddComponent<BoxCollider2D>();
+        go.GetComponent<Rigidbody2D>()!.Mass = IceMass;
+        // Pinned at its own centre to whatever it freezes, where it touched.
+        var pin = go.AddComponent<HingeJoint2D>();
+        pin.Enabled = false;
+        var ice = go.AddComponent<iceBloc>();
+        ice.hj = pin;
+        ice.cl = box;
         go.Transform.LocalScale = IceSize;
         return go;
     });

@@ -20,6 +20,10 @@ public static class PowerUps
         weapons[WeaponKinds.Gun.Index] = GunTemplate.Template;
         weapons[WeaponKinds.blaster.Index] = BlasterTemplate.Template;
         weapons[WeaponKinds.flameThrower.Index] = FlameThrowerTemplate.Template;
+        weapons[WeaponKinds.laserCannon.Index] = LaserCannonTemplate.Template;
+        weapons[WeaponKinds.iceLaser.Index] = IceLaserTemplate.Template;
+        weapons[WeaponKinds.sniperLaser.Index] = SniperLaserTemplate.Template;
+        weapons[WeaponKinds.laserMine.Index] = LaserMineTemplate.Template;
         return weapons;
     }
 }

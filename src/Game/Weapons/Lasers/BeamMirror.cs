@@ -25,6 +25,9 @@ public static class BeamMirror
             || (target.CompareTag(GameTags.blastTag) && hit.Distance > BlastReach);
     }
 
+    /// <summary>The hand-held beams also bounce off ice blocks.</summary>
+    public static bool WeaponBlastOrIce(in BeamHit hit) => WeaponOrBlast(hit) || hit.Target.CompareTag(GameTags.reflectTag);
+
     public static void Glance(Rigidbody2D body, Vector2 direction, float pushforce)
     {
         body.AddForce(direction * pushforce * GlancePush);
