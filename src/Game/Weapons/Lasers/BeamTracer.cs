@@ -35,7 +35,8 @@ public static class BeamTracer
             var bounce = hit ? rule.OnHit(new BeamHit(found, origin, direction, k)) : null;
             Draw(beam.Line, k, origin, end);
             if (beam.Glow != null) Draw(beam.Glow, k, origin, end);
-            if (bounce is not { } r || k + 1 >= beam.Line.PositionCount) break;
+            // Only a body can reflect: a hit on the bare world ends the beam whatever the rule says.
+            if (bounce is not { } r || found.Rigidbody == null || k + 1 >= beam.Line.PositionCount) break;
             origin = end + r * BounceGap;
             direction = r;
             k++;
