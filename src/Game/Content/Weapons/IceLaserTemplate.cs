@@ -10,7 +10,7 @@ public static class IceLaserTemplate
 {
     /// <summary>A body in the beam keeps this share of its speed each step.</summary>
     public const float Freezeforce = 0.85f;
-    public const float Knockback = -40f;
+    public const float Knockback = -200f;
     public const float Mass = 2f;
 
     public static readonly Curve Strength = Curve.Smooth((0f, 0.3f), (0.2f, 1f), (1.3f, 0.9f), (1.5f, 0.2f));

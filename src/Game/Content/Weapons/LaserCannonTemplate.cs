@@ -11,8 +11,8 @@ namespace Shatterbots.Game.Content;
 /// </summary>
 public static class LaserCannonTemplate
 {
-    public const float PushforceMax = 400f;
-    public const float Knockback = -120f;
+    public const float PushforceMax = 1500f;
+    public const float Knockback = -1000f;
     public const float Mass = 2.5f;
     public const int Points = 4;
 

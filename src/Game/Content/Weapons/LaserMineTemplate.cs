@@ -15,8 +15,8 @@ namespace Shatterbots.Game.Content;
 /// </summary>
 public static class LaserMineTemplate
 {
-    public const float PushforceMax = 350f;
-    public const float Knockback = -100f;
+    public const float PushforceMax = 1500f;
+    public const float Knockback = -300f;
     public const float Mass = 1f;
 
     /// <summary>Well inside the half unit at which the beam starts.</summary>

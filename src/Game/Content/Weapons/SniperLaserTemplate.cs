@@ -14,7 +14,7 @@ public static class SniperLaserTemplate
 {
     /// <summary>The speed a hit body is flung at.</summary>
     public const float PushforceMax = 45f;
-    public const float Knockback = -900f;
+    public const float Knockback = -20000f;
     public const float Mass = 1.5f;
     public const float SightLength = 8f;
 
