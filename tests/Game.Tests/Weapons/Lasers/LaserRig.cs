@@ -26,9 +26,9 @@ public static class LaserRig
         return weapon;
     }
 
-    /// <summary>A box of the given size; a body of mass 1 unless <paramref name="type"/> is null, which leaves it to the world.</summary>
+    /// <summary>A box of the given size; a body of the given mass unless <paramref name="type"/> is null, which leaves it to the world.</summary>
     public static GameObject Box(Vector2 centre, Vector2 size, string tag = Tags.Untagged, int layer = GameLayers.terrain,
-        RigidbodyType2D? type = RigidbodyType2D.Dynamic, float rotation = 0f, bool trigger = false) =>
+        RigidbodyType2D? type = RigidbodyType2D.Dynamic, float rotation = 0f, bool trigger = false, float mass = 1f) =>
         Runtime.Current.Build(() =>
     {
         var go = new GameObject("box") { Tag = tag, Layer = layer };
@@ -41,7 +41,7 @@ public static class LaserRig
         {
             var body = go.AddComponent<Rigidbody2D>();
             body.BodyType = kind;
-            body.Mass = 1f;
+            body.Mass = mass;
         }
         return go;
     });
