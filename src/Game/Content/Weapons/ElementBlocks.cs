@@ -31,7 +31,8 @@ public static class ElementBlocks
 
     public static readonly Template IceBloc = new("iceBloc", () =>
     {
-        var go = Block("iceBloc", GameTags.reflectTag, elementPoolMember.Kind.ice, Color.FromBytes(170, 220, 255, 210));
+        var go = Block("iceBloc", GameTags.reflectTag, elementPoolMember.Kind.ice, Color.FromBytes(215, 245, 255, 230));
+        Frost(go);
         var box = go.AddComponent<BoxCollider2D>();
         go.GetComponent<Rigidbody2D>()!.Mass = IceMass;
         // Pinned at its own centre to whatever it freezes, where it touched.
@@ -64,6 +65,18 @@ public static class ElementBlocks
         blob.layerFire = FireSticksTo();
         return go;
     });
+
+    /// <summary>A rim of deep blue around the block, so a small block still reads as ice against anything it sits on.</summary>
+    private static void Frost(GameObject block)
+    {
+        var go = new GameObject("frost");
+        go.Transform.SetParent(block.Transform, keepWorldPose: false);
+        go.Transform.LocalScale = new Vector2(1.3f);
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.Sprite = Sprite.Rectangle;
+        sprite.Color = Color.FromBytes(60, 160, 235, 230);
+        sprite.SortingOrder = 29;
+    }
 
     /// <summary>A glow around the blob's hot core, in the blob's own units.</summary>
     private static void Flame(GameObject blob, float diameter, Color colour, int order)

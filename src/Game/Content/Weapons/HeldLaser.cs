@@ -87,8 +87,8 @@ internal static class HeldLaser
         var zone = go.AddComponent<CircleCollider2D>();
         zone.Radius = EndRadius;
         zone.IsTrigger = true;
-        WeaponArt.Glow(go, "flare", Vector2.Zero, EndRadius * 4f, glow.WithAlpha(0.5f), WeaponArt.ShotOrder + 1);
-        WeaponArt.Glow(go, "core", Vector2.Zero, EndRadius * 1.6f, Color.White, WeaponArt.ShotOrder + 2);
+        WeaponArt.Glow(go, "flare", Vector2.Zero, EndRadius * 3f, glow.WithAlpha(0.5f), WeaponArt.ShotOrder + 1);
+        WeaponArt.Glow(go, "core", Vector2.Zero, EndRadius * 1.2f, Color.White, WeaponArt.ShotOrder + 2);
         go.SetActive(false);
         return go;
     }
