@@ -35,15 +35,7 @@ internal static class HeldLaser
 
     public static T Build<T>(Spec spec, string[] rows, Sprite art, Curve strength) where T : LaserWeapon, new()
     {
-        var go = new GameObject(spec.Name) { Tag = GameTags.weaponTag };
-        var body = go.AddComponent<Rigidbody2D>();
-        body.Mass = spec.Mass;
-        float height = WeaponArt.Height(rows);
-        float centre = HeldFirearm.GripTop - height * 0.5f;
-        var box = go.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(spec.Width, height);
-        box.Offset = new Vector2(0f, centre);
-
+        var (go, body, box, centre) = HeldFirearm.Grip(spec.Name, spec.Width, spec.Mass, rows);
         var weapon = go.AddComponent<T>();
         weapon.rb = body;
         weapon.cl = box;
@@ -53,9 +45,7 @@ internal static class HeldLaser
         weapon.layerLaser = weapon.layerLaserMirror = BeamMask;
         WeaponArt.Draw(go, "picture", art, new Vector2(0f, centre), Color.White, WeaponArt.WeaponOrder);
 
-        var muzzle = new GameObject("shotPoint");
-        muzzle.Transform.SetParent(go.Transform, keepWorldPose: false);
-        muzzle.Transform.LocalPosition = new Vector2(0f, HeldFirearm.GripTop - height - spec.MuzzleGap);
+        var muzzle = HeldFirearm.Muzzle(go, rows, spec.MuzzleGap);
         WeaponArt.Glow(muzzle, "halo", Vector2.Zero, 0.5f, spec.Glow.WithAlpha(0.45f), WeaponArt.WeaponOrder + 1);
         WeaponArt.Glow(muzzle, "spark", Vector2.Zero, 0.22f, Color.White, WeaponArt.WeaponOrder + 2);
         muzzle.SetActive(false);

@@ -28,9 +28,19 @@ public static class BeamMirror
     /// <summary>The hand-held beams also bounce off ice blocks.</summary>
     public static bool WeaponBlastOrIce(in BeamHit hit) => WeaponOrBlast(hit) || hit.Target.CompareTag(GameTags.reflectTag);
 
-    public static void Glance(Rigidbody2D body, Vector2 direction, float pushforce)
+    /// <summary>
+    /// A mirror takes a glancing share of <paramref name="pushforce"/>, loses a little spin and bounces the
+    /// beam; anything else takes <paramref name="push"/> along the beam, which stops there.
+    /// </summary>
+    public static Vector2? PushOrBounce(Rigidbody2D body, in BeamHit hit, bool mirror, float pushforce, float push)
     {
-        body.AddForce(direction * pushforce * GlancePush);
+        if (!mirror)
+        {
+            body.AddForce(hit.Direction * push);
+            return null;
+        }
+        body.AddForce(hit.Direction * pushforce * GlancePush);
         body.AngularVelocity *= GlanceSpin;
+        return hit.Reflected;
     }
 }

@@ -1,11 +1,7 @@
 using System.Numerics;
-using Shatterbots.Engine.Audio;
-using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
-using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Services;
-using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 
 namespace Shatterbots.Game.Weapons.Lasers;
@@ -16,38 +12,21 @@ namespace Shatterbots.Game.Weapons.Lasers;
 /// hand. The first segment never touches its holder (both of the holder's layers are taken out of its
 /// mask at pick-up), but a bounced one can. It drops for good when its timeline ends.
 /// </summary>
-public abstract class LaserWeapon : HandWeapon, IBeamRule
+public abstract class LaserWeapon : BeamWeapon
 {
     /// <summary>The beam's full width, which the strength curve scales.</summary>
     public const float FullWidth = 0.7f;
 
-    /// <summary>The weapon is held steady while it fires.</summary>
-    public const float FiringDamping = 10f;
-
     /// <summary>Below this y the holder's stick points down, and the beam shoves the holder.</summary>
     public const float StickDown = -0.5f;
 
-    public Collider2D? cl;
-    public Curve? forceGraf;
-    public float knockback;
-    public bool laserOn;
-    public float i;
     public Transform? shotPoint;
-    public GameObject? explosion;
-    public AudioClip? laserSFX;
-    public LineRenderer? laserLine;
-    public int layerLaser;
-    public int layerLaserMirror;
-    public Rigidbody2D? rbColl;
 
     /// <summary>How loud the beam sounds as it comes on.</summary>
     protected virtual float Volume => 0.05f;
 
     /// <summary>How far along the strength curve one firing step goes.</summary>
     protected virtual float CurveStep => 0.015f;
-
-    /// <summary>The beam as it is traced now, masks as trimmed at pick-up.</summary>
-    protected Beam Beam => new(laserLine!, explosion, layerLaser, layerLaserMirror, rb);
 
     /// <summary>The beam's direction: the weapon's down side.</summary>
     protected Vector2 Down => -Transform.Up;
@@ -61,30 +40,17 @@ public abstract class LaserWeapon : HandWeapon, IBeamRule
         if (player > 0) layerLaser &= ~PlayerLayerMask.Of(player);
     }
 
-    /// <summary>
-    /// Held, the weapon passes through everything. Its collider stays as a trigger rather than going off:
-    /// a body with no live shape cannot turn, and the hand's stiff hinge would then hold the hand still.
-    /// </summary>
-    protected override void Start()
-    {
-        base.Start();
-        if (cl != null) cl.IsTrigger = true;
-    }
-
     public void showMuzzle() => shotPoint?.GameObject.SetActive(true);
 
-    /// <summary>The beam comes on; a weapon that lacks its line, muzzle or curve logs it and never fires.</summary>
+    /// <summary>The beam comes on; a weapon without its muzzle logs it and never fires.</summary>
     public virtual void startLaser()
     {
-        if (laserLine == null || shotPoint == null || forceGraf == null)
+        if (shotPoint == null)
         {
-            Log.Warning(Kind.Name, "no beam line, muzzle or strength curve: the beam stays off");
+            Log.Warning(Kind.Name, "no muzzle: the beam stays off");
             return;
         }
-        laserOn = true;
-        laserLine.GameObject.SetActive(true);
-        var effects = SoundManager.Instance?.sfxSource;
-        if (laserSFX != null && effects.Alive()) effects.PlayOneShot(laserSFX, Volume);
+        if (SwitchOn(Volume)) laserLine!.GameObject.SetActive(true);
     }
 
     protected override void FixedUpdate()
@@ -112,8 +78,6 @@ public abstract class LaserWeapon : HandWeapon, IBeamRule
         i += CurveStep;
         BeamTracer.Widen(Beam, forceGraf!.Evaluate(i) * FullWidth);
     }
-
-    public abstract Vector2? OnHit(in BeamHit hit);
 
     /// <summary>The full release: nothing of the weapon keeps running on the dropped object.</summary>
     public override void removeWeap()

@@ -48,12 +48,6 @@ public sealed class laserCannon : LaserWeapon
         if (_endZone != null) _endZone.Enabled = blast;
         if (hit.Body is not { } body) return null;
         rbColl = body;
-        if (BeamMirror.WeaponBlastOrIce(hit))
-        {
-            BeamMirror.Glance(body, hit.Direction, pushforce);
-            return hit.Reflected;
-        }
-        body.AddForce(hit.Direction * pushforceMax);
-        return null;
+        return BeamMirror.PushOrBounce(body, hit, BeamMirror.WeaponBlastOrIce(hit), pushforce, pushforceMax);
     }
 }

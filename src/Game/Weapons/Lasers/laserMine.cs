@@ -1,11 +1,8 @@
 using System.Numerics;
-using Shatterbots.Engine.Audio;
 using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
-using Shatterbots.Engine.Services;
-using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 
 namespace Shatterbots.Game.Weapons.Lasers;
@@ -18,7 +15,7 @@ namespace Shatterbots.Game.Weapons.Lasers;
 /// goes half a second after its beam. Its collider stays within half a unit of its centre, where the
 /// beam starts, so the beam never meets the mine.
 /// </summary>
-public sealed class laserMine : HandWeapon, IBeamRule
+public sealed class laserMine : BeamWeapon
 {
     public const float LaunchDelay = 0.02f;
     public const float NeutralDelay = 1f;
@@ -28,7 +25,6 @@ public sealed class laserMine : HandWeapon, IBeamRule
     public const float StuckGravity = 0.5f;
     public const float StuckMass = 10f;
     public const float LaserDelay = 0.5f;
-    public const float FiringDamping = 10f;
 
     /// <summary>The beam starts this far out along the mine's up.</summary>
     public const float Muzzle = 0.5f;
@@ -40,31 +36,13 @@ public sealed class laserMine : HandWeapon, IBeamRule
 
     public static readonly Color Armed = new(1f, 0f, 0f, 1f);
 
-    public Collider2D? cl;
     public SpriteRenderer? spIndic;
     public bool connected;
     public HingeJoint2D? hjConnect;
-    public bool laserOn;
-    public AudioClip? laserSFX;
-    public LineRenderer? laserLine;
-    public int layerLaser;
-    public int layerLaserMirror;
-    public Rigidbody2D? rbColl;
-    public GameObject? explosion;
-    public Curve? forceGraf;
-    public float i;
     public float pushforce;
     public float pushforceMax;
-    public float knockback;
 
     protected override WeaponKind Kind => WeaponKinds.laserMine;
-
-    /// <summary>Held, the mine passes through everything (a trigger, so the hand can still turn it).</summary>
-    protected override void Start()
-    {
-        base.Start();
-        if (cl != null) cl.IsTrigger = true;
-    }
 
     public void releaseFromHand()
     {
@@ -122,22 +100,14 @@ public sealed class laserMine : HandWeapon, IBeamRule
 
     public void startLaser()
     {
-        if (laserLine == null || forceGraf == null)
-        {
-            Log.Warning(Kind.Name, "no beam line or strength curve: the mine never fires");
-            return;
-        }
-        laserOn = true;
-        var effects = SoundManager.Instance?.sfxSource;
-        if (laserSFX != null && effects.Alive()) effects.PlayOneShot(laserSFX, Volume);
-        if (rb != null) rb.Constraints = RigidbodyConstraints2D.None;
+        if (SwitchOn(Volume) && rb != null) rb.Constraints = RigidbodyConstraints2D.None;
     }
 
     protected override void FixedUpdate()
     {
         if (!laserOn) return;
         var up = Transform.Up;
-        var beam = new Beam(laserLine!, explosion, layerLaser, layerLaserMirror, rb);
+        var beam = Beam;
         BeamTracer.Trace(beam, Transform.Position + Muzzle * up, up, this);
         if (rb != null)
         {
@@ -157,16 +127,10 @@ public sealed class laserMine : HandWeapon, IBeamRule
 
     public void explode() => GameObject.SetActive(false);
 
-    public Vector2? OnHit(in BeamHit hit)
+    public override Vector2? OnHit(in BeamHit hit)
     {
         if (hit.Body is not { } body) return null;
         rbColl = body;
-        if (BeamMirror.WeaponOrBlast(hit))
-        {
-            BeamMirror.Glance(body, hit.Direction, pushforce);
-            return hit.Reflected;
-        }
-        body.AddForce(hit.Direction * pushforce);
-        return null;
+        return BeamMirror.PushOrBounce(body, hit, BeamMirror.WeaponOrBlast(hit), pushforce, pushforce);
     }
 }
