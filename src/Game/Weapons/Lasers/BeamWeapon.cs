@@ -1,3 +1,4 @@
+using System.Numerics;
 using Shatterbots.Engine.Audio;
 using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
@@ -53,5 +54,5 @@ public abstract class BeamWeapon : HandWeapon, IBeamRule
         return true;
     }
 
-    public abstract System.Numerics.Vector2? OnHit(in BeamHit hit);
+    public abstract Vector2? OnHit(in BeamHit hit);
 }
