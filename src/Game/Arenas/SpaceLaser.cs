@@ -8,6 +8,7 @@ using Shatterbots.Engine.Services;
 using Shatterbots.Engine.Timing;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
+using Shatterbots.Game.Weapons.Lasers;
 
 namespace Shatterbots.Game.Arenas;
 
@@ -18,21 +19,13 @@ namespace Shatterbots.Game.Arenas;
 /// reach take a far stronger push than fighters, and with <see cref="mirrorActive"/> the beam bounces off
 /// them. After a firing a tilted turret always sweeps back toward the middle.
 /// </summary>
-public sealed class SpaceLaser : Component
+public sealed class SpaceLaser : Component, IBeamRule
 {
-    public const float BeamLength = 100f;
-
     /// <summary>How much harder than a fighter's part a strongly pushed thing is shoved.</summary>
     public const float StrongPush = 50f;
 
     /// <summary>A strongly pushed thing keeps this share of its speed each step it is hit.</summary>
     public const float HitSlowdown = 0.9f;
-
-    /// <summary>A blast this close to the muzzle gets only the plain push.</summary>
-    public const float BlastReach = 1f;
-
-    /// <summary>A bounced segment starts this far out from the point it bounced at.</summary>
-    public const float BounceGap = 0.5f;
 
     /// <summary>How far along the strength curve one firing step goes.</summary>
     public const float CurveStep = 0.01f;
@@ -134,12 +127,12 @@ public sealed class SpaceLaser : Component
         }
         ShowIndicator(IndicatorScale * chargeLaser);
         laserLine2!.StartWidth = laserLine2.EndWidth = indicWidth;
-        Aim(shotPoint!.Position, d * BeamLength);
+        Aim(shotPoint!.Position, d * BeamTracer.Length);
     }
 
     private void Fire(Vector2 d)
     {
-        Trace(shotPoint!.Position, d, BeamLength, 0);
+        Trace(shotPoint!.Position, d);
         pushforce = forceGraf!.Evaluate(i) * pushforceMax;
         i += CurveStep;
         float width = forceGraf.Evaluate(i) * widthMax;
@@ -196,68 +189,35 @@ public sealed class SpaceLaser : Component
     }
 
     /// <summary>
-    /// One beam segment from point k: pushes what it hits, draws itself and places the impact, then goes on
-    /// from the bounce while the beam has points left. The segment traced from the last point pushes and
-    /// places the impact but has no point of its own to end on.
+    /// The beam from the muzzle. Each segment re-draws whether the impact is solid or a trigger, so the cells
+    /// it sits on are now struck, now brushed.
     /// </summary>
-    private void Trace(Vector2 origin, Vector2 direction, float length, int k)
+    private void Trace(Vector2 origin, Vector2 direction)
     {
-        var hit = Physics2D.Linecast(origin, origin + direction * length, k == 0 ? layerLaser : layerLaserMirror);
-        time++;
-        bool trigger = Runtime.Current.Random.Range(0, TriggerOdds) == 0;
+        var beam = new Beam(laserLine!, explosion, layerLaser, layerLaserMirror, rb, laserLine2);
+        int segments = BeamTracer.Trace(beam, origin, direction, this).Segments;
+        time += segments;
+        bool trigger = false;
+        for (int s = 0; s < segments; s++) trigger = Runtime.Current.Random.Range(0, TriggerOdds) == 0;
         if (explosionCl != null) explosionCl.IsTrigger = trigger;
-        var end = origin + direction * length;
-        Vector2? bounce = null;
-        if (hit)
-        {
-            end = hit.Point;
-            if (hit.Rigidbody is { } body)
-            {
-                rbColl = body;
-                bounce = Push(body, hit, direction, Vector2.Distance(origin, hit.Point));
-            }
-        }
-        var beam = laserLine!;
-        Draw(beam, k, origin, end);
-        Draw(laserLine2!, k, origin, end);
-        beam.Enabled = laserLine2!.Enabled = true;
-        if (explosion != null)
-        {
-            explosion.SetActive(hit);
-            if (beam.PositionCount > 0) explosion.Transform.Position = beam.GetPosition(Math.Min(k + 1, beam.PositionCount - 1));
-        }
-        if (mirrorActive && bounce is { } r && k + 1 < beam.PositionCount)
-            Trace(end + r * BounceGap, r, BeamLength, k + 1);
     }
 
-    /// <summary>Pushes a hit body along the beam; the reflected direction when it takes the strong push.</summary>
-    private Vector2? Push(Rigidbody2D body, RaycastHit2D hit, Vector2 direction, float distance)
+    /// <summary>Pushes a hit body along the beam; strongly pushed things slow down and, with mirrors on, bounce the beam.</summary>
+    public Vector2? OnHit(in BeamHit hit)
     {
-        if (!TakesStrongPush(hit.Collider!.GameObject, distance))
+        if (hit.Body is not { } body) return null;
+        rbColl = body;
+        if (!TakesStrongPush(hit))
         {
-            body.AddForce(direction * pushforce);
+            body.AddForce(hit.Direction * pushforce);
             return null;
         }
-        body.AddForce(direction * pushforce * StrongPush);
+        body.AddForce(hit.Direction * pushforce * StrongPush);
         body.Velocity *= HitSlowdown;
         body.AngularVelocity *= HitSlowdown;
-        var n = hit.Normal;
-        return direction - 2f * Vector2.Dot(direction, n) * n;
+        return mirrorActive ? hit.Reflected : null;
     }
 
-    /// <summary>Loose or held weapons, anything on the ground layer, and blasts beyond arm's reach of the muzzle.</summary>
-    private static bool TakesStrongPush(GameObject target, float distance)
-    {
-        int layer = target.Layer;
-        return (target.CompareTag(GameTags.weaponTag) && (layer == GameLayers.neutralLayer || PlayerLayerMask.IsWeaponLayer(layer)))
-            || layer == GameLayers.terrain
-            || (target.CompareTag(GameTags.blastTag) && distance > BlastReach);
-    }
-
-    /// <summary>Point k of the line at the segment's start, every later point at its end.</summary>
-    private static void Draw(LineRenderer line, int k, Vector2 origin, Vector2 end)
-    {
-        for (int p = k + 1; p < line.PositionCount; p++) line.SetPosition(p, end);
-        if (k < line.PositionCount) line.SetPosition(k, origin);
-    }
+    /// <summary>Loose or held weapons, blasts beyond arm's reach of the muzzle, and anything on the ground layer.</summary>
+    private static bool TakesStrongPush(in BeamHit hit) => BeamMirror.WeaponOrBlast(hit) || hit.Target.Layer == GameLayers.terrain;
 }

@@ -96,10 +96,10 @@ public class SpaceLaserTests
     }
 
     [Theory]
-    [InlineData(true, 4, 4, 10.354f)]   // three bounces; the fourth segment pushes but has no point to end on
-    [InlineData(true, 2, 2, 2.354f)]
-    [InlineData(false, 4, 1, 2f)]
-    public void A_mirrored_beam_bounces_once_for_each_point_it_has_left(bool mirror, int points, int traces, float lastX)
+    [InlineData(true, 4, 4, 10.354f, 14f, 2f)]   // three bounces; the fourth segment pushes but has no point to end on
+    [InlineData(true, 2, 2, 2.354f, 6f, 2f)]
+    [InlineData(false, 4, 1, 2f, 2f, -2f)]
+    public void A_mirrored_beam_bounces_once_for_each_point_it_has_left(bool mirror, int points, int traces, float lastX, float endX, float endY)
     {
         // Down at 45 degrees between a floor at -2 and a ceiling at 2, both ground pieces that never move.
         var runner = HazardRig.World();
@@ -118,6 +118,8 @@ public class SpaceLaserTests
         Assert.Equal(Vector2.Zero, beam.GetPosition(0));
         Assert.Equal(lastX, beam.GetPosition(points - 1).X, 2);
         Assert.True(laser.explosion!.ActiveSelf);
-        Assert.Equal(beam.GetPosition(points - 1), laser.explosion.Transform.Position);
+        // The impact stands where the last segment really ended, drawn or not.
+        Assert.Equal(endX, laser.explosion.Transform.Position.X, 2);
+        Assert.Equal(endY, laser.explosion.Transform.Position.Y, 2);
     }
 }

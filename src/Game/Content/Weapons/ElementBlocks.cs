@@ -6,17 +6,18 @@ using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 using Shatterbots.Game.Weapons.Firearms;
+using Shatterbots.Game.Weapons.Lasers;
 
 namespace Shatterbots.Game.Content;
 
 /// <summary>
 /// The pooled ice block and fire blob: a body, a collider, a look, a tag, and their place in the pool.
-/// The ice block is as plain as it can be until the ice weapon gives it its behaviour; the fire blob
-/// burns as the flame thrower throws it.
+/// The ice block pins itself to what it freezes; the fire blob burns as the flame thrower throws it.
 /// </summary>
 public static class ElementBlocks
 {
     public static readonly Vector2 IceSize = new(0.3f, 0.3f);
+    public const float IceMass = 0.3f;
 
     /// <summary>The blob's scale as the flame thrower throws it; its trigger and glows are sized against it.</summary>
     public const float FireScale = 0.2f;
@@ -30,8 +31,16 @@ public static class ElementBlocks
 
     public static readonly Template IceBloc = new("iceBloc", () =>
     {
-        var go = Block("iceBloc", GameTags.reflectTag, elementPoolMember.Kind.ice, Color.FromBytes(170, 220, 255));
-        go.AddComponent<BoxCollider2D>();
+        var go = Block("iceBloc", GameTags.reflectTag, elementPoolMember.Kind.ice, Color.FromBytes(215, 245, 255, 230));
+        Frost(go);
+        var box = go.AddComponent<BoxCollider2D>();
+        go.GetComponent<Rigidbody2D>()!.Mass = IceMass;
+        // Pinned at its own centre to whatever it freezes, where it touched.
+        var pin = go.AddComponent<HingeJoint2D>();
+        pin.Enabled = false;
+        var ice = go.AddComponent<iceBloc>();
+        ice.hj = pin;
+        ice.cl = box;
         go.Transform.LocalScale = IceSize;
         return go;
     });
@@ -56,6 +65,18 @@ public static class ElementBlocks
         blob.layerFire = FireSticksTo();
         return go;
     });
+
+    /// <summary>A rim of deep blue around the block, so a small block still reads as ice against anything it sits on.</summary>
+    private static void Frost(GameObject block)
+    {
+        var go = new GameObject("frost");
+        go.Transform.SetParent(block.Transform, keepWorldPose: false);
+        go.Transform.LocalScale = new Vector2(1.3f);
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.Sprite = Sprite.Rectangle;
+        sprite.Color = Color.FromBytes(60, 160, 235, 230);
+        sprite.SortingOrder = 29;
+    }
 
     /// <summary>A glow around the blob's hot core, in the blob's own units.</summary>
     private static void Flame(GameObject blob, float diameter, Color colour, int order)

@@ -26,15 +26,7 @@ internal static class HeldFirearm
 
     public static (T Weapon, SpriteRenderer Picture) Build<T>(Spec spec, string[] rows, Sprite art) where T : Firearm, new()
     {
-        var go = new GameObject(spec.Name) { Tag = GameTags.weaponTag };
-        var body = go.AddComponent<Rigidbody2D>();
-        body.Mass = spec.Mass;
-        float height = WeaponArt.Height(rows);
-        float centre = GripTop - height * 0.5f;
-        var box = go.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(spec.Width, height);
-        box.Offset = new Vector2(0f, centre);
-
+        var (go, body, box, centre) = Grip(spec.Name, spec.Width, spec.Mass, rows);
         var weapon = go.AddComponent<T>();
         weapon.rb = body;
         weapon.cl = box;
@@ -42,11 +34,31 @@ internal static class HeldFirearm
         weapon.knockback = spec.Knockback;
         weapon.shotSFX = Runtime.Current.Audio.Sounds.Get(spec.Sound);
         var picture = WeaponArt.Draw(go, "picture", art, new Vector2(0f, centre), Color.White, WeaponArt.WeaponOrder);
-        var muzzle = new GameObject("shotPoint");
-        muzzle.Transform.SetParent(go.Transform, keepWorldPose: false);
-        muzzle.Transform.LocalPosition = new Vector2(0f, GripTop - height - spec.MuzzleGap);
-        weapon.shotPoint = muzzle.Transform;
+        weapon.shotPoint = Muzzle(go, rows, spec.MuzzleGap).Transform;
         return (weapon, picture);
+    }
+
+    /// <summary>A held weapon's object: weapon-tagged, its body, and a box as wide as given running the picture's length from the fingers; the box's centre.</summary>
+    public static (GameObject Go, Rigidbody2D Body, BoxCollider2D Box, float Centre) Grip(string name, float width, float mass, string[] rows)
+    {
+        var go = new GameObject(name) { Tag = GameTags.weaponTag };
+        var body = go.AddComponent<Rigidbody2D>();
+        body.Mass = mass;
+        float height = WeaponArt.Height(rows);
+        float centre = GripTop - height * 0.5f;
+        var box = go.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(width, height);
+        box.Offset = new Vector2(0f, centre);
+        return (go, body, box, centre);
+    }
+
+    /// <summary>The muzzle point, <paramref name="gap"/> past the picture's far end.</summary>
+    public static GameObject Muzzle(GameObject weapon, string[] rows, float gap)
+    {
+        var muzzle = new GameObject("shotPoint");
+        muzzle.Transform.SetParent(weapon.Transform, keepWorldPose: false);
+        muzzle.Transform.LocalPosition = new Vector2(0f, GripTop - WeaponArt.Height(rows) - gap);
+        return muzzle;
     }
 
     /// <summary>A magazine whose first round waits here under the weapon; the weapon copies the others at pick-up.</summary>

@@ -36,6 +36,10 @@ public static class PowerUps
         weapons[WeaponKinds.Bomb.Index] = BombTemplate.Template;
         weapons[WeaponKinds.flowMine.Index] = FlowMineTemplate.Template;
         weapons[WeaponKinds.metalball.Index] = MetalballTemplate.Template;
+        weapons[WeaponKinds.laserCannon.Index] = LaserCannonTemplate.Template;
+        weapons[WeaponKinds.iceLaser.Index] = IceLaserTemplate.Template;
+        weapons[WeaponKinds.sniperLaser.Index] = SniperLaserTemplate.Template;
+        weapons[WeaponKinds.laserMine.Index] = LaserMineTemplate.Template;
         return weapons;
     }
 }
