@@ -17,7 +17,7 @@ public sealed class appartement : BreakableCell<appartement>
     public const short FullHp = 25;
 
     /// <summary>Broken cells draw behind the standing buildings.</summary>
-    public const int BrokenSortingOrder = -8;
+    public const int BrokenSortingOrder = -1;
 
     public buildingPart? ownerBuilding;
     public Color originalColor;
@@ -81,18 +81,5 @@ public sealed class appartement : BreakableCell<appartement>
         if (massShare > 0f) body.Mass = massShare;
         body.SharedMaterial = building?.debris;
         return body;
-    }
-
-    /// <summary>The chunk leaves the simulation and hides whole: its carrier and every cell it carries.</summary>
-    public override void hideDebris()
-    {
-        if (debrisBody != null) debrisBody.Simulated = false;
-        foreach (var cell in GetComponentsInChildren<appartement>()) cell.Hide();
-    }
-
-    private void Hide()
-    {
-        if (sp != null) sp.Enabled = false;
-        if (GetComponent<Collider2D>() is { } box) box.Enabled = false;
     }
 }
