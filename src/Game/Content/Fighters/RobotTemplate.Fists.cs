@@ -89,7 +89,7 @@ public static partial class RobotTemplate
     }
 
     /// <summary>A hand's hit burst: a radial push in a small trigger circle and a spray of sparks, off until a blow.</summary>
-    private static hitEffector HitBurst(GameObject root)
+    internal static hitEffector HitBurst(GameObject root)
     {
         var go = new GameObject("hitBurst") { Layer = GameLayers.effectLayer };
         go.Transform.SetParent(root.Transform, keepWorldPose: false);
