@@ -179,7 +179,7 @@ internal sealed class WorldRenderer
             float size = effect.SizeOf(particle);
             var color = effect.ColorOf(particle).ToRaylib();
             if (size <= 0f || color.A == 0) continue;
-            var map = projection.Of(new Affine(particle.Position, new Vector2(size, 0f), new Vector2(0f, size)));
+            var map = projection.Of(new Affine(effect.PositionOf(particle), new Vector2(size, 0f), new Vector2(0f, size)));
             _sprites.Draw(sprite, sprite.Size, map, color);
         }
     }

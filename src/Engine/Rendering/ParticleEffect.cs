@@ -5,7 +5,8 @@ namespace Shatterbots.Engine.Rendering;
 
 /// <summary>
 /// Particles emitted from its object over time, per distance moved and in bursts, each flying from a
-/// start speed under gravity and fading in colour and size over its life. It plays when it becomes
+/// start speed under gravity, with an optional steady velocity and turbulence on top, and fading in colour
+/// and size over its life. It plays when it becomes
 /// enabled (with play-on-awake), runs on scaled time, and a non-looping effect stops emitting after
 /// its duration. When it has stopped and the last particle died it is done, and with
 /// <see cref="DeactivateWhenDone"/> its object deactivates (how pooled effects go back to their pool).
@@ -23,6 +24,7 @@ public sealed class ParticleEffect : Renderer
     private int _nextBurst;
     private Vector2 _lastPosition;
     private bool _wasAlive;
+    private float _noiseTime;
 
     /// <summary>Most particles alive at once; changing it clears the effect.</summary>
     public int MaxParticles
@@ -60,6 +62,14 @@ public sealed class ParticleEffect : Renderer
     /// <summary>Scales the standard gravity on the particles; 0 lets them fly straight.</summary>
     public float GravityModifier { get; set; }
 
+    /// <summary>A steady velocity every live particle moves by, on top of its own.</summary>
+    public ParticleVelocityOverLifetime VelocityOverLifetime { get; set; } = ParticleVelocityOverLifetime.Off;
+
+    /// <summary>Turbulence that pushes the live particles about.</summary>
+    public ParticleNoise Noise { get; set; } = ParticleNoise.Off;
+
+    public ParticleSimulationSpace SimulationSpace { get; set; } = ParticleSimulationSpace.World;
+
     /// <summary>Particles per second while emitting.</summary>
     public float RateOverTime { get; set; } = 10f;
 
@@ -88,7 +98,7 @@ public sealed class ParticleEffect : Renderer
 
     public int ParticleCount => _count;
 
-    /// <summary>The live particles, for drawing.</summary>
+    /// <summary>The live particles, for drawing; place them with <see cref="PositionOf"/>.</summary>
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
 
     /// <summary>Starts a fresh cycle of emission; particles already alive stay.</summary>
@@ -123,6 +133,10 @@ public sealed class ParticleEffect : Renderer
 
     public float SizeOf(in Particle particle) => particle.StartSize * SizeOverLifetime.Evaluate(particle.LifeFraction);
 
+    /// <summary>Where a particle is in the world.</summary>
+    public Vector2 PositionOf(in Particle particle) =>
+        SimulationSpace == ParticleSimulationSpace.Local ? Transform.Position + particle.Position : particle.Position;
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -147,6 +161,10 @@ public sealed class ParticleEffect : Renderer
     private void Age(float dt)
     {
         var gravity = new Vector2(0f, -StandardGravity * GravityModifier * dt);
+        // Neither extra velocity is kept in the particle's own: switched off, they leave its flight as it was.
+        var steady = VelocityOverLifetime.Enabled ? VelocityOverLifetime.Velocity : Vector2.Zero;
+        var noise = Noise;
+        if (noise.Enabled) _noiseTime += dt * noise.ScrollSpeed;
         for (int i = 0; i < _count;)
         {
             ref var p = ref _particles[i];
@@ -157,7 +175,9 @@ public sealed class ParticleEffect : Renderer
                 continue;
             }
             p.Velocity += gravity;
-            p.Position += p.Velocity * dt;
+            var drift = steady;
+            if (noise.Enabled) drift += noise.Strength * Maths.Noise.Field(p.Position * noise.Frequency + new Vector2(_noiseTime));
+            p.Position += (p.Velocity + drift) * dt;
             i++;
         }
     }
@@ -190,7 +210,7 @@ public sealed class ParticleEffect : Renderer
         var offset = Mathf.Rotate(Vector2.UnitX, random.Range(0f, 360f)) * radius;
         _particles[_count++] = new Particle
         {
-            Position = Transform.Position + offset,
+            Position = (SimulationSpace == ParticleSimulationSpace.Local ? Vector2.Zero : Transform.Position) + offset,
             Velocity = Mathf.Rotate(Vector2.UnitY, angle) * StartSpeed.Pick(random),
             Lifetime = Math.Max(1e-3f, StartLifetime.Pick(random)),
             StartSize = StartSize.Pick(random),

@@ -1,6 +1,6 @@
 namespace Shatterbots.Game.Shared;
 
-/// <summary>Storage, preference, analytics and timed-call names, one constant per role.</summary>
+/// <summary>Storage, preference, analytics, animator and timed-call names, one constant per role.</summary>
 public static class GameKeys
 {
     /// <summary>The save-store key of the settings record.</summary>
@@ -26,6 +26,9 @@ public static class GameKeys
 
     /// <summary>Player preference: present once the player opened the store page from the rate offer.</summary>
     public const string ratedKey = "rated";
+
+    /// <summary>Animator: the street figure's boolean that a strong knock sets, sending it into its flailing fall.</summary>
+    public const string figureKnockedParam = "knocked";
 
     /// <summary>The save-store key of the joystick layout for <paramref name="players"/> human players.</summary>
     public static string joystickLayoutKey(int players) => $"joystickLayout{players}";

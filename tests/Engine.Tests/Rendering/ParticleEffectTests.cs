@@ -1,3 +1,4 @@
+using System.Numerics;
 using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
@@ -64,5 +65,78 @@ public sealed class ParticleEffectTests
         Assert.True(burst.GameObject.ActiveSelf);
         Assert.False(burst.IsAlive);
         Assert.False(stream.GameObject.ActiveSelf);
+    }
+
+    /// <summary>Still particles that live long, born at the object's position, none emitted after the first.</summary>
+    private static ParticleEffect Still(HeadlessRunner runner, int count, ParticleSimulationSpace space = ParticleSimulationSpace.World) =>
+        runner.Runtime.Build(() =>
+        {
+            var effect = new GameObject("puff").AddComponent<ParticleEffect>();
+            effect.RateOverTime = 0f;
+            effect.StartSpeed = FloatRange.Constant(0f);
+            effect.StartLifetime = FloatRange.Constant(10f);
+            effect.SimulationSpace = space;
+            effect.Emit(count);
+            return effect;
+        });
+
+    [Fact]
+    public void Velocity_over_lifetime_moves_every_particle_while_on_and_leaves_its_own_velocity_alone()
+    {
+        var runner = new HeadlessRunner(seed: 5);
+        var effect = Still(runner, 3);
+        effect.VelocityOverLifetime = new ParticleVelocityOverLifetime(true, new Vector2(10f, -4f));
+        runner.StepSeconds(0.5f);
+        foreach (var p in effect.Particles)
+        {
+            Assert.Equal(5f, p.Position.X, 3);
+            Assert.Equal(-2f, p.Position.Y, 3);
+            Assert.Equal(Vector2.Zero, p.Velocity);
+        }
+
+        effect.VelocityOverLifetime = effect.VelocityOverLifetime with { Enabled = false };
+        runner.StepSeconds(0.5f);
+        Assert.All(effect.Particles.ToArray(), p => Assert.Equal(5f, p.Position.X, 3));
+    }
+
+    [Fact]
+    public void Noise_scatters_still_particles_smoothly_and_the_same_way_on_every_run()
+    {
+        float[] Run()
+        {
+            var runner = new HeadlessRunner(seed: 9);
+            var effect = runner.Runtime.Build(() =>
+            {
+                var e = Still(runner, 0);
+                e.EmitRadius = 3f;
+                e.Emit(40);
+                return e;
+            });
+            var born = effect.Particles.ToArray().Select(p => p.Position).ToArray();
+            effect.Noise = new ParticleNoise(true, Strength: 2f, Frequency: 0.5f);
+            runner.Step();
+            // One step moves a particle by at most the strength's share of it.
+            Assert.All(effect.Particles.ToArray().Zip(born), pair => Assert.InRange(Vector2.Distance(pair.First.Position, pair.Second), 0f, 2f * 0.02f + 1e-4f));
+            runner.StepSeconds(1f);
+            return effect.Particles.ToArray().Zip(born, (p, b) => Vector2.Distance(p.Position, b)).ToArray();
+        }
+
+        var moved = Run();
+        Assert.Equal(moved, Run());
+        Assert.True(moved.Count(d => d > 0.2f) > 30);
+        Assert.True(moved.Select(d => MathF.Round(d, 2)).Distinct().Count() > 10);
+    }
+
+    [Fact]
+    public void Local_particles_ride_along_with_their_object_and_world_ones_stay_behind()
+    {
+        var runner = new HeadlessRunner();
+        var local = Still(runner, 1, ParticleSimulationSpace.Local);
+        var world = Still(runner, 1);
+        runner.Step();
+        local.Transform.Position = world.Transform.Position = new Vector2(4f, 1f);
+        runner.Step();
+        Assert.Equal(new Vector2(4f, 1f), local.PositionOf(local.Particles[0]));
+        Assert.Equal(Vector2.Zero, world.PositionOf(world.Particles[0]));
     }
 }
