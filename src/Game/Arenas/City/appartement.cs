@@ -16,8 +16,8 @@ public sealed class appartement : BreakableCell<appartement>
 {
     public const short FullHp = 25;
 
-    /// <summary>Where the city draws its standing cells: behind every piece of a robot.</summary>
-    public const int SortingOrder = -6;
+    /// <summary>Where the city draws its standing cells: behind every piece of a robot and the things on the street.</summary>
+    public const int SortingOrder = -7;
 
     /// <summary>Broken cells draw behind the standing buildings, still in front of the ground they land on.</summary>
     public const int BrokenSortingOrder = SortingOrder - 2;

@@ -39,6 +39,9 @@ public static class CityBuildings
     /// <summary>The picture's characters that make a cell.</summary>
     public const string CellSymbols = "#od^";
 
+    /// <summary>Where a building's bottom edge goes: just above the street, onto which it settles.</summary>
+    public const float StandHeight = ArenaRoom.GroundTop + 0.005f;
+
     /// <summary>Builds a building under <paramref name="parent"/> standing on <paramref name="ground"/> (its bottom edge's centre).</summary>
     public static buildingPart Build(GameObject parent, string name, Vector2 ground, string[] picture, BuildingStyle style)
     {

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Shatterbots.Engine.Maths;
+using Shatterbots.Engine.Scene;
+
+namespace Shatterbots.Game.Content;
+
+/// <summary>
+/// The town's centre at dusk: five taller towers with lit windows, two helicopters over the street,
+/// figures waving on the pavement and trees. The towers keep to the ends and the middle, so the ground
+/// under both standing start points stays bare and the air around every start point stays free.
+/// </summary>
+public static class Downtown
+{
+    public static readonly Template Template = new("arena.downtown", Build);
+
+    private static readonly TerrainKind Wall = ArenaRoom.Walls(Color.FromBytes(52, 50, 64), "endWall");
+    private static readonly TerrainKind Roof = ArenaRoom.Roof(Color.FromBytes(52, 50, 64));
+    private static readonly TerrainKind Street = ArenaRoom.Floor(Color.FromBytes(44, 44, 54), "street");
+
+    private static readonly BuildingStyle Slate = new(Color.FromBytes(70, 80, 104), Color.FromBytes(255, 214, 120), Color.FromBytes(44, 50, 70));
+    private static readonly BuildingStyle Stone = new(Color.FromBytes(120, 112, 124), Color.FromBytes(250, 236, 170), Color.FromBytes(80, 74, 90));
+    private static readonly BuildingStyle Glass = new(Color.FromBytes(58, 96, 120), Color.FromBytes(150, 220, 240), Color.FromBytes(36, 64, 84));
+
+    private static readonly (float X, string[] Picture, BuildingStyle Style)[] Buildings =
+    [
+        (-15.6f, CityStreet.Tower(["..^^^..", "^^^^^^^"], ["#o#o#o#", "#o#o#o#", "#######"], 4, "#ddd###"), Slate),
+        (-11.9f, CityStreet.Tower(["^^^^^^"], ["#o##o#", "######"], 5, "##dd##"), Stone),
+        (0f, CityStreet.Tower(["...^...", "...^...", "..###..", "^^^^^^^"], ["#ooooo#", "#######"], 5, "#######", "##ddd##"), Glass),
+        (11.9f, CityStreet.Tower([".^^^^."], ["#o##o#", "#o##o#", "######"], 4, "##dd##"), Stone),
+        (15.6f, CityStreet.Tower(["^^^^^^^"], ["#o#o#o#", "#######"], 6, "###d###"), Slate),
+    ];
+
+    private static readonly (float X, float Width, float Height)[] Skyline =
+    [
+        (-17.5f, 2.6f, 18f), (-14f, 3f, 23f), (-10.5f, 2.2f, 15f), (-7f, 3.2f, 21f), (-3.5f, 2.4f, 26f), (0f, 3f, 17f),
+        (3.5f, 2.6f, 24f), (7f, 3f, 14f), (10.5f, 2.4f, 22f), (14f, 3.2f, 19f), (17.5f, 2.6f, 25f),
+    ];
+
+    private static readonly Vector2[] Helicopters = [new(-8f, 14f), new(8f, 17f)];
+    private static readonly float[] Figures = [-9f, 3f, 9.5f];
+    private static readonly float[] Trees = [-13.7f, -3f, 3.6f, 13.7f];
+
+    private static GameObject Build()
+    {
+        var root = new GameObject("downtown");
+        CityStreet.Backdrop(root, Color.FromBytes(58, 56, 96), Color.FromBytes(78, 70, 112), Color.FromBytes(64, 60, 98), Skyline);
+        ArenaPicture.Build(root, CityStreet.Room, Wall, Roof, Street);
+        CityStreet.Road(root, Color.FromBytes(96, 94, 104), Color.FromBytes(210, 190, 110));
+        for (int i = 0; i < Buildings.Length; i++)
+        {
+            var (x, picture, style) = Buildings[i];
+            CityBuildings.Build(root, $"tower{i + 1}", new Vector2(x, CityBuildings.StandHeight), picture, style);
+        }
+        foreach (var at in Helicopters) HelicopterTemplate.Place(root.Transform, at);
+        foreach (float x in Figures) StreetFigureTemplate.Place(root.Transform, x);
+        foreach (float x in Trees) TreeTemplate.Place(root.Transform, x);
+        ArenaRoom.Settings(root);
+        return root;
+    }
+}
