@@ -184,10 +184,14 @@ public sealed class buildingPart : Component
         return StrikeImpact;
     }
 
-    /// <summary>The hit burst at the blow, turned like the building, sparing the building's own player.</summary>
+    /// <summary>
+    /// The hit burst at the blow, turned like the building, sparing the building's own player. A burst still
+    /// pushing or resting is left alone: a building's many cells rub a robot with a contact each, and moving
+    /// the burst to every one of them would drag it along the robot and shove without end.
+    /// </summary>
     private void Strike(Collision2D collision, float a)
     {
-        if (!hitEffect.Alive() || collision.ContactCount == 0) return;
+        if (!hitEffect.Alive() || !hitEffect.active || collision.ContactCount == 0) return;
         hitEffect.PlaceAt(collision.GetContact(0).Point, Transform.Rotation);
         hitEffect.GameObject.SetActive(true);
         hitEffect.setForce(pushForce, GameObject.Layer, BurstSize);

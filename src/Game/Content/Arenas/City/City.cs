@@ -23,13 +23,14 @@ public static class City
 
     private static readonly (float X, string[] Picture, BuildingStyle Style)[] Buildings =
     [
-        (-16.6f, CityStreet.Tower(["...^^...", "..####..", "^^^^^^^^"], ["#oo##oo#", "########"], 4, "###dd###"), Brick),
-        (-12.3f, CityStreet.Tower(["^^^^^^^^^"], ["#o#o#o#o#", "#########"], 3, "###ddd###"), Cream),
-        (-2f, CityStreet.Tower(["..^^..", ".####.", "^^^^^^"], ["#o##o#", "######"], 5, "##dd##"), Teal),
-        (1.6f, CityStreet.Tower(["^^^^^^^"], ["#ooooo#", "#######"], 4, "##ddd##"), Brick),
-        (12.4f, CityStreet.Tower([".^^^^^^.", "########"], ["#o#oo#o#", "########"], 3, "#dd##dd#"), Cream),
-        (16.6f, CityStreet.Tower(["...^...", "..###..", "^^^^^^^"], ["#o#o#o#", "#######"], 4, "###d###"), Teal),
+        (-16.6f, CityStreet.Tower(["..^^^..", "^^^^^^^"], ["#oo#oo#", "#######"], 4, "##ddd##"), Brick),
+        (-12.3f, CityStreet.Tower(["^^^^^^^^"], ["#o#oo#o#", "########"], 3, "###dd###"), Cream),
+        (-2f, CityStreet.Tower(["..^..", ".###.", "^^^^^"], ["#o#o#", "#####"], 5, "##d##"), Teal),
+        (1.6f, CityStreet.Tower(["^^^^^^"], ["#oooo#", "######"], 4, "##dd##"), Brick),
+        (12.4f, CityStreet.Tower([".^^^^^.", "#######"], ["#o#o#o#", "#######"], 3, "#dd#dd#"), Cream),
+        (16.6f, CityStreet.Tower(["..^^..", "^^^^^^"], ["#o##o#", "######"], 5, "##dd##"), Teal),
     ];
+
 
     private static readonly (float X, float Width, float Height)[] Skyline =
     [

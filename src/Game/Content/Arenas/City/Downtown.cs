@@ -5,7 +5,7 @@ using Shatterbots.Engine.Scene;
 namespace Shatterbots.Game.Content;
 
 /// <summary>
-/// The town's centre at dusk: five taller towers with lit windows, two helicopters over the street,
+/// The town's centre at dusk: five tall, narrow towers with lit windows, two helicopters over the street,
 /// figures waving on the pavement and trees. The towers keep to the ends and the middle, so the ground
 /// under both standing start points stays bare and the air around every start point stays free.
 /// </summary>
@@ -23,12 +23,13 @@ public static class Downtown
 
     private static readonly (float X, string[] Picture, BuildingStyle Style)[] Buildings =
     [
-        (-15.6f, CityStreet.Tower(["..^^^..", "^^^^^^^"], ["#o#o#o#", "#o#o#o#", "#######"], 4, "#ddd###"), Slate),
-        (-11.9f, CityStreet.Tower(["^^^^^^"], ["#o##o#", "######"], 5, "##dd##"), Stone),
-        (0f, CityStreet.Tower(["...^...", "...^...", "..###..", "^^^^^^^"], ["#ooooo#", "#######"], 5, "#######", "##ddd##"), Glass),
-        (11.9f, CityStreet.Tower([".^^^^."], ["#o##o#", "#o##o#", "######"], 4, "##dd##"), Stone),
-        (15.6f, CityStreet.Tower(["^^^^^^^"], ["#o#o#o#", "#######"], 6, "###d###"), Slate),
+        (-15.6f, CityStreet.Tower(["..^^..", "^^^^^^"], ["#o##o#", "#o##o#", "######"], 4, "#dd###"), Slate),
+        (-11.9f, CityStreet.Tower(["^^^^^"], ["#o#o#", "#####"], 5, "##d##"), Stone),
+        (0f, CityStreet.Tower(["..^^..", "..^^..", ".####.", "^^^^^^"], ["#oooo#", "######"], 5, "######", "##dd##"), Glass),
+        (11.9f, CityStreet.Tower([".^^^."], ["#o#o#", "#o#o#", "#####"], 4, "##d##"), Stone),
+        (15.6f, CityStreet.Tower(["^^^^^^"], ["#o##o#", "######"], 6, "##dd##"), Slate),
     ];
+
 
     private static readonly (float X, float Width, float Height)[] Skyline =
     [
