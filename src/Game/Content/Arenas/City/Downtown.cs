@@ -33,9 +33,10 @@ public static class Downtown
 
     private static readonly (float X, float Width, float Height)[] Skyline =
     [
-        (-17.5f, 2.6f, 18f), (-14f, 3f, 23f), (-10.5f, 2.2f, 15f), (-7f, 3.2f, 21f), (-3.5f, 2.4f, 26f), (0f, 3f, 17f),
-        (3.5f, 2.6f, 24f), (7f, 3f, 14f), (10.5f, 2.4f, 22f), (14f, 3.2f, 19f), (17.5f, 2.6f, 25f),
+        (-17.5f, 2.6f, 12f), (-14f, 3f, 17f), (-10.5f, 2.2f, 10f), (-7f, 3.2f, 15f), (-3.5f, 2.4f, 19f), (0f, 3f, 11f),
+        (3.5f, 2.6f, 18f), (7f, 3f, 9f), (10.5f, 2.4f, 16f), (14f, 3.2f, 13f), (17.5f, 2.6f, 18f),
     ];
+
 
     private static readonly Vector2[] Helicopters = [new(-8f, 14f), new(8f, 17f)];
     private static readonly float[] Figures = [-9f, 3f, 9.5f];
