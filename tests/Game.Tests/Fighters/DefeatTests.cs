@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Content;
 using Shatterbots.Game.Fighters;
@@ -54,7 +55,10 @@ public class DefeatTests
         match.StepSeconds(0.6f);
         Assert.Equal((1, 0), (wins.victoryPl1, wins.victoryPl2));
         Assert.True(match.Manager.replayBtn!.ActiveSelf);
-        Assert.Single(match.Runtime.Objects, o => o.Name == "pilot" && !o.IsDestroyed);
+        // The pilot flies out in the beaten robot's head colour.
+        var pilot = Assert.Single(match.Runtime.Objects, o => o.Name == "pilot" && !o.IsDestroyed);
+        Assert.NotNull(pilot.GetComponent<Shatterbots.Game.Arenas.City.pilot>());
+        Assert.Equal(robots[1].rl!.getRobotColor()!.Tete, pilot.GetComponent<SpriteRenderer>()!.Color);
     }
 
     [Fact]

@@ -82,7 +82,16 @@ public abstract class PushableCityObject : CITY_CLASS
             case CityObjectState.crash: Tumble(); break;
             default: Lie(); break;
         }
-        Transform.Position += vel * Time.fixedDeltaTime;
+        var step = vel * Time.fixedDeltaTime;
+        // The probe runs only every tenth of a second: a fall between two probes would carry a knocked thing
+        // up to a unit into the street, so a falling one looks down its own step and lands on what is there.
+        if (step.Y < 0f && !grounded && Probe(-step.Y) is { Collider: not null } below)
+        {
+            step.Y = -below.Distance;
+            grounded = true;
+            vel.Y = 0f;
+        }
+        Transform.Position += step;
         // A fixed turn per step, as the spin is kept in degrees per step.
         Transform.Rotation += angVel;
     }
@@ -125,12 +134,15 @@ public abstract class PushableCityObject : CITY_CLASS
     /// <summary>The ground probe: solid ground on <see cref="layerCheck"/> within length of origin along direction.</summary>
     public void traceLaser(Vector2 origin, Vector2 direction, float length)
     {
-        // Zones on the ground's layers (blowers, lava) are not ground to stand on.
-        var hit = Physics2D.Raycast(origin, direction, length, layerCheck, new QueryOptions2D { HitTriggers = false });
-        grounded = hit.Collider != null;
+        grounded = Physics2D.Raycast(origin, direction, length, layerCheck, SolidOnly).Collider != null;
         if (grounded) vel.Y = 0f;
         else if (FallsAgainWhenUnsupported) Enabled = true;
     }
+
+    // Zones on the ground's layers (blowers, lava) are not ground to stand on.
+    private static readonly QueryOptions2D SolidOnly = new() { HitTriggers = false };
+
+    private RaycastHit2D Probe(float length) => Physics2D.Raycast(Transform.Position, -Vector2.UnitY, length, layerCheck, SolidOnly);
 
     /// <summary>Whether losing the ground below starts the step again; a lying object falls once more.</summary>
     protected virtual bool FallsAgainWhenUnsupported => state == CityObjectState.death;

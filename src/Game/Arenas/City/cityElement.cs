@@ -18,6 +18,12 @@ public sealed class cityElement : Component
     /// <summary>What a step on the ground line divides the slide by.</summary>
     public const float GroundSlowdown = 1.2f;
 
+    /// <summary>
+    /// A slide slower than this, in units per second, has stopped: dividing alone would end on the
+    /// smallest float, which divides back to itself, and the element would never switch off.
+    /// </summary>
+    public const float StoppedSlide = 1e-4f;
+
     /// <summary>How far past the street's half width an element goes before it has left the city.</summary>
     public const float LeaveMargin = 1f;
 
@@ -74,8 +80,11 @@ public sealed class cityElement : Component
             angVel /= SpinDecay;
             if (Transform.Position.Y < ground)
             {
+                // Back onto the line, where the step's fall would have left it inside the street.
+                Transform.Position = Transform.Position with { Y = ground };
                 vel.Y = 0f;
                 vel.X /= GroundSlowdown;
+                if (MathF.Abs(vel.X) < StoppedSlide) vel.X = 0f;
             }
         }
         else if (speed == 0f || crash) Enabled = false;

@@ -49,17 +49,12 @@ public static class CarTemplate
     public static readonly Template Template = new("city.car", () =>
     {
         var go = new GameObject("car");
-        var car = go.AddComponent<carsObj>();
-        car.sp = CityArt.Standing(go, "body", Looks[0], CityArt.TrafficOrder);
-        car.apparence = Looks;
-        car.vel = new Vector2(Speed, 0f);
-        car.layerCheck = CityArt.GroundLayers;
-        car.dist = CityArt.ProbeLength;
-        CityArt.Trigger(go, Looks[0].Size);
+        var look = CityArt.Standing(go, "body", Looks[0], CityArt.TrafficOrder);
+        CityArt.Pushable<carsObj>(go, look, Speed, CityArt.ProbeLength, Looks[0].Size).apparence = Looks;
         return go;
     });
 
     /// <summary>A car on the ground line at world x.</summary>
-    public static carsObj Place(Transform parent, float x, float groundTop = ArenaRoom.GroundTop) =>
+    public static carsObj Place(Transform? parent, float x, float groundTop = ArenaRoom.GroundTop) =>
         Component.Instantiate(Template, new Vector2(x, groundTop + CityArt.StandHeight), 0f, parent).GetComponent<carsObj>()!;
 }

@@ -3,6 +3,7 @@ using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
+using Shatterbots.Game.Arenas.City;
 using Shatterbots.Game.Shared;
 
 namespace Shatterbots.Game.Content;
@@ -56,6 +57,18 @@ public static class CityArt
         renderer.Sprite = sprite;
         renderer.SortingOrder = order;
         return renderer;
+    }
+
+    /// <summary>Makes the object a pushable city thing: its picture, its start speed along the street, its probe and its trigger.</summary>
+    public static T Pushable<T>(GameObject go, SpriteRenderer look, float speed, float probe, Vector2 size) where T : PushableCityObject, new()
+    {
+        var thing = go.AddComponent<T>();
+        thing.sp = look;
+        thing.vel = new Vector2(speed, 0f);
+        thing.layerCheck = GroundLayers;
+        thing.dist = probe;
+        Trigger(go, size);
+        return thing;
     }
 
     /// <summary>

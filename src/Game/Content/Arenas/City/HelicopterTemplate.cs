@@ -43,19 +43,18 @@ public static class HelicopterTemplate
     public static readonly Template Template = new("city.helicopter", () =>
     {
         var go = new GameObject("helicopter");
-        var heli = go.AddComponent<helicopterObj>();
-        heli.sp = CityArt.Standing(go, "body", Looks[0], CityArt.AirOrder);
+        var look = CityArt.Standing(go, "body", Looks[0], CityArt.AirOrder);
+        var heli = CityArt.Pushable<helicopterObj>(go, look, Speed, HoverHeight, Looks[0].Size);
         heli.apparence = Looks;
-        heli.vel = new Vector2(Speed, 0f);
-        heli.layerCheck = CityArt.GroundLayers;
-        heli.dist = HoverHeight;
         heli.sfxFume = Smoke(go, Looks[0].Size);
-        CityArt.Trigger(go, Looks[0].Size);
         return go;
     });
 
-    /// <summary>A helicopter at a world point, keeping <paramref name="hover"/> above what is below it.</summary>
-    public static helicopterObj Place(Transform parent, Vector2 at, float hover = HoverHeight)
+    /// <summary>
+    /// A helicopter at a world point, keeping <paramref name="hover"/> above what is below it. It sinks to that
+    /// height slowly, a few units in twenty seconds, so place it about there.
+    /// </summary>
+    public static helicopterObj Place(Transform? parent, Vector2 at, float hover = HoverHeight)
     {
         var heli = Component.Instantiate(Template, at, 0f, parent).GetComponent<helicopterObj>()!;
         heli.dist = hover;

@@ -16,8 +16,8 @@ public static class StreetElementTemplates
     /// <summary>Furniture stays clear of the walls.</summary>
     public const float FurnitureHalfWidth = ArenaRoom.HalfWidth - 2f;
 
-    /// <summary>Passers-by start anywhere up to inside the walls, and go through them out of the city.</summary>
-    public const float WalkerHalfWidth = ArenaRoom.HalfWidth + ArenaRoom.Thickness / 2f;
+    /// <summary>Passers-by start anywhere along the street and leave it as they reach a wall.</summary>
+    public const float WalkerHalfWidth = ArenaRoom.HalfWidth - 0.8f;
 
     public const float WalkerSpeed = 0.4f;
 
@@ -86,7 +86,7 @@ public static class StreetElementTemplates
     public static readonly Template[] Furniture = [StreetLamp, Hydrant, Bench, BusStop];
 
     /// <summary>An element of the street at the ground line <paramref name="groundTop"/>; its x is its own choice.</summary>
-    public static cityElement Place(Template element, Transform parent, float groundTop = ArenaRoom.GroundTop)
+    public static cityElement Place(Template element, Transform? parent, float groundTop = ArenaRoom.GroundTop)
     {
         var go = Component.Instantiate(element, new Vector2(0f, groundTop), 0f, parent);
         var placed = go.GetComponent<cityElement>()!;

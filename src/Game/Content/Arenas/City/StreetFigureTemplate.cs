@@ -16,16 +16,10 @@ public static class StreetFigureTemplate
     public static readonly Template Template = new("city.figure", () =>
     {
         var (go, shirt, animator) = FigureRig.Build("streetFigure", Color.White);
-        var figure = go.AddComponent<stickObj>();
-        figure.sp = shirt;
-        figure.animator = animator;
-        figure.vel = new Vector2(Speed, 0f);
-        figure.layerCheck = CityArt.GroundLayers;
-        figure.dist = CityArt.ProbeLength;
-        CityArt.Trigger(go, FigureRig.Size);
+        CityArt.Pushable<stickObj>(go, shirt, Speed, CityArt.ProbeLength, FigureRig.Size).animator = animator;
         return go;
     });
 
-    public static stickObj Place(Transform parent, float x, float groundTop = ArenaRoom.GroundTop) =>
+    public static stickObj Place(Transform? parent, float x, float groundTop = ArenaRoom.GroundTop) =>
         Component.Instantiate(Template, new Vector2(x, groundTop + CityArt.StandHeight), 0f, parent).GetComponent<stickObj>()!;
 }

@@ -19,17 +19,14 @@ public static class TreeTemplate
     public static readonly Template Template = new("city.tree", () =>
     {
         var go = new GameObject("tree");
-        var tree = go.AddComponent<treeObj>();
-        tree.sp = ArenaDecor.Paint(go, "trunk", new Vector2(0f, Trunk.Y / 2f), Trunk, Bark, CityArt.StreetOrder, Sprite.Rectangle);
+        var trunk = ArenaDecor.Paint(go, "trunk", new Vector2(0f, Trunk.Y / 2f), Trunk, Bark, CityArt.StreetOrder, Sprite.Rectangle);
         ArenaDecor.Paint(go, "crown", new Vector2(0f, Trunk.Y + Crown * 0.35f), new Vector2(Crown), Leaves, CityArt.StreetOrder + 1, Sprite.Circle);
         ArenaDecor.Paint(go, "crownLight", new Vector2(-Crown * 0.12f, Trunk.Y + Crown * 0.45f), new Vector2(Crown * 0.55f), LeavesLight,
             CityArt.StreetOrder + 2, Sprite.Circle);
-        tree.layerCheck = CityArt.GroundLayers;
-        tree.dist = CityArt.ProbeLength;
-        CityArt.Trigger(go, new Vector2(Crown * 0.8f, Trunk.Y + Crown * 0.8f));
+        CityArt.Pushable<treeObj>(go, trunk, 0f, CityArt.ProbeLength, new Vector2(Crown * 0.8f, Trunk.Y + Crown * 0.8f));
         return go;
     });
 
-    public static treeObj Place(Transform parent, float x, float groundTop = ArenaRoom.GroundTop) =>
+    public static treeObj Place(Transform? parent, float x, float groundTop = ArenaRoom.GroundTop) =>
         Component.Instantiate(Template, new Vector2(x, groundTop + CityArt.StandHeight), 0f, parent).GetComponent<treeObj>()!;
 }
