@@ -6,7 +6,7 @@ namespace Shatterbots.Game.Content;
 
 /// <summary>
 /// A street of a miniature town by day between two end walls: six low buildings that crumble, cars,
-/// trees, passers-by and street furniture, clouds over a skyline. The buildings keep to the ends and the
+/// trees, passers-by and street furniture, clouds and an airship over a skyline. The buildings keep to the ends and the
 /// middle, so the ground under both standing start points stays bare.
 /// </summary>
 public static class City
@@ -43,6 +43,7 @@ public static class City
     private const int Walkers = 3;
     private static readonly Vector2 CloudMin = new(-16f, 19f), CloudMax = new(16f, 29f);
     private const int Clouds = 3;
+    private static readonly Vector2 AirshipFrom = new(-13f, 25f), AirshipTo = new(13f, 24f);
 
     private static GameObject Build()
     {
@@ -60,6 +61,7 @@ public static class City
         for (int i = 0; i < Walkers; i++) StreetElementTemplates.Place(StreetElementTemplates.Walker, root.Transform);
         foreach (var furniture in StreetElementTemplates.Furniture) StreetElementTemplates.Place(furniture, root.Transform);
         for (int i = 0; i < Clouds; i++) SkyTemplates.PlaceCloud(root.Transform, CloudMin, CloudMax);
+        SkyTemplates.PlaceAirship(root.Transform, AirshipFrom, AirshipTo);
         ArenaRoom.Settings(root);
         return root;
     }

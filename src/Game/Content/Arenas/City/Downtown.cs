@@ -6,7 +6,7 @@ namespace Shatterbots.Game.Content;
 
 /// <summary>
 /// The town's centre at dusk: five tall, narrow towers with lit windows, two helicopters over the street,
-/// figures waving on the pavement and trees. The towers keep to the ends and the middle, so the ground
+/// figures waving on the pavement, trees and a balloon drifting up. The towers keep to the ends and the middle, so the ground
 /// under both standing start points stays bare and the air around every start point stays free.
 /// </summary>
 public static class Downtown
@@ -42,6 +42,9 @@ public static class Downtown
     private static readonly float[] Figures = [-9f, 3f, 9.5f];
     private static readonly float[] Trees = [-13.7f, -3f, 3.6f, 13.7f];
 
+    /// <summary>A child's lost balloon, rising from the pavement to the ceiling.</summary>
+    private static readonly Vector2 Balloon = new(5.5f, ArenaRoom.GroundTop + 0.3f);
+
     private static GameObject Build()
     {
         var root = new GameObject("downtown");
@@ -56,6 +59,7 @@ public static class Downtown
         foreach (var at in Helicopters) HelicopterTemplate.Place(root.Transform, at);
         foreach (float x in Figures) StreetFigureTemplate.Place(root.Transform, x);
         foreach (float x in Trees) TreeTemplate.Place(root.Transform, x);
+        SkyTemplates.PlaceBalloon(root.Transform, Balloon);
         ArenaRoom.Settings(root);
         return root;
     }
