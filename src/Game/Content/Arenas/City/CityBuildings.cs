@@ -25,8 +25,11 @@ public static class CityBuildings
     /// <summary>A cell's collider is a little smaller than its picture: a broken cell starts clear of its neighbours.</summary>
     public const float ColliderShare = 0.94f;
 
-    /// <summary>Every contact wears this much off a building: a few hard landings from rest break nothing.</summary>
-    public const float GroundResistance = 1f;
+    /// <summary>
+    /// The share of a landing's squared speed that becomes impact: a building thrown down at 15 units a
+    /// second cracks a cell, one that only topples over does not.
+    /// </summary>
+    public const float GroundResistance = 2.5f;
 
     /// <summary>Blasts deal their full speed times this plus the building's fixed blast factor.</summary>
     public const float BlastResistance = 0f;
