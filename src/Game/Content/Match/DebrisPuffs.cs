@@ -1,5 +1,4 @@
 using Shatterbots.Engine.Maths;
-using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Arenas.Decor;
 
@@ -23,18 +22,8 @@ public static class DebrisPuffs
     public static readonly Template Puff = new("debrisPuff", () =>
     {
         var go = new GameObject("debrisPuff");
-        var effect = go.AddComponent<ParticleEffect>();
-        effect.Loop = false;
-        effect.Duration = 0.6f;
-        effect.RateOverTime = 30f;
-        effect.SpreadAngle = 360f;
-        effect.StartSpeed = FloatRange.Constant(0.4f);
-        effect.StartLifetime = FloatRange.Constant(0.45f);
-        effect.StartSize = FloatRange.Constant(0.14f);
-        effect.StartColor = Color.FromBytes(150, 146, 140, 170);
-        effect.SizeOverLifetime = new LinearCurve(1f, 0.3f);
-        effect.SortingOrder = -2;
-        effect.DeactivateWhenDone = true;
+        EffectTrail.Add(go, duration: 0.6f, rate: 30f, spread: 360f, speed: 0.4f, lifetime: 0.45f, size: 0.14f, endSize: 0.3f,
+            Color.FromBytes(150, 146, 140, 170), sortingOrder: -2);
         go.SetActive(false);
         return go;
     });

@@ -38,6 +38,7 @@ public sealed class BuildingCascadeTests
         Assert.NotNull(a.debrisBody);
         Assert.Null(b.GetComponent<Rigidbody2D>());
         Assert.Null(c.GetComponent<Rigidbody2D>());
+        Assert.All(rig.Cells, cell => Assert.Same(a.debrisBody, cell.GetComponent<Collider2D>()!.AttachedRigidbody));
         Assert.False(outline.sp!.Enabled);
 
         rig.Runner.StepSeconds(2f);

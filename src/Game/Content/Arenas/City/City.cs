@@ -13,9 +13,10 @@ public static class City
 {
     public static readonly Template Template = new("arena.city", Build);
 
-    private static readonly TerrainKind Wall = ArenaRoom.Walls(Color.FromBytes(96, 92, 88), "endWall");
-    private static readonly TerrainKind Roof = ArenaRoom.Roof(Color.FromBytes(96, 92, 88));
-    private static readonly TerrainKind Street = ArenaRoom.Floor(Color.FromBytes(64, 66, 72), "street");
+    private static readonly CityPalette Palette = new(
+        Sky: Color.FromBytes(150, 196, 232), FarTowers: Color.FromBytes(176, 200, 222), NearTowers: Color.FromBytes(156, 180, 206),
+        Walls: Color.FromBytes(96, 92, 88), Street: Color.FromBytes(64, 66, 72),
+        Kerb: Color.FromBytes(150, 146, 140), Line: Color.FromBytes(230, 210, 120));
 
     private static readonly BuildingStyle Brick = new(Color.FromBytes(168, 86, 66), Color.FromBytes(214, 232, 244), Color.FromBytes(120, 60, 50));
     private static readonly BuildingStyle Cream = new(Color.FromBytes(222, 204, 160), Color.FromBytes(120, 170, 210), Color.FromBytes(160, 140, 110));
@@ -30,7 +31,6 @@ public static class City
         (12.4f, CityStreet.Tower([".^^^^^.", "#######"], ["#o#o#o#", "#######"], 3, "#dd#dd#"), Cream),
         (16.6f, CityStreet.Tower(["..^^..", "^^^^^^"], ["#o##o#", "######"], 5, "##dd##"), Teal),
     ];
-
 
     private static readonly (float X, float Width, float Height)[] Skyline =
     [
@@ -48,14 +48,7 @@ public static class City
     private static GameObject Build()
     {
         var root = new GameObject("city");
-        CityStreet.Backdrop(root, Color.FromBytes(150, 196, 232), Color.FromBytes(176, 200, 222), Color.FromBytes(156, 180, 206), Skyline);
-        ArenaPicture.Build(root, CityStreet.Room, Wall, Roof, Street);
-        CityStreet.Road(root, Color.FromBytes(150, 146, 140), Color.FromBytes(230, 210, 120));
-        for (int i = 0; i < Buildings.Length; i++)
-        {
-            var (x, picture, style) = Buildings[i];
-            CityBuildings.Build(root, $"building{i + 1}", new Vector2(x, CityBuildings.StandHeight), picture, style);
-        }
+        CityStreet.Lay(root, Palette, Skyline, Buildings);
         foreach (float x in Cars) CarTemplate.Place(root.Transform, x);
         foreach (float x in Trees) TreeTemplate.Place(root.Transform, x);
         for (int i = 0; i < Walkers; i++) StreetElementTemplates.Place(StreetElementTemplates.Walker, root.Transform);

@@ -122,18 +122,8 @@ public static class CityBuildings
     public static readonly Template Fire = new("buildingFire", () =>
     {
         var go = new GameObject("fire");
-        var effect = go.AddComponent<ParticleEffect>();
-        effect.Loop = false;
-        effect.Duration = 1.2f;
-        effect.RateOverTime = 14f;
-        effect.SpreadAngle = 40f;
-        effect.StartSpeed = FloatRange.Constant(0.6f);
-        effect.StartLifetime = FloatRange.Constant(0.4f);
-        effect.StartSize = FloatRange.Constant(0.12f);
-        effect.StartColor = Color.FromBytes(255, 150, 50, 220);
-        effect.SizeOverLifetime = new LinearCurve(1f, 0.2f);
-        effect.SortingOrder = appartement.SortingOrder + 1;
-        effect.DeactivateWhenDone = true;
+        EffectTrail.Add(go, duration: 1.2f, rate: 14f, spread: 40f, speed: 0.6f, lifetime: 0.4f, size: 0.12f, endSize: 0.2f,
+            Color.FromBytes(255, 150, 50, 220), appartement.SortingOrder + 1);
         return go;
     });
 }

@@ -4,6 +4,9 @@ using Shatterbots.Engine.Scene;
 
 namespace Shatterbots.Game.Content;
 
+/// <summary>The colours of a city arena: its sky and far towers, its end walls, its street and the street's markings.</summary>
+public sealed record CityPalette(Color Sky, Color FarTowers, Color NearTowers, Color Walls, Color Street, Color Kerb, Color Line);
+
 /// <summary>
 /// What both city arenas are made of: the room with its street, a sky and a skyline far behind, and
 /// buildings stacked from a roof, a storey repeated and a street front, all as rows of cells.
@@ -16,6 +19,23 @@ public static class CityStreet
     private const int SkyOrder = -40;
     private const int SkylineOrder = -30;
     private const int RoadOrder = -9;
+
+    /// <summary>
+    /// Lays a city's street under <paramref name="root"/>: sky and skyline, the room, the street's markings and
+    /// the buildings, each standing on the street at its x; the arena adds what moves about in it.
+    /// </summary>
+    public static void Lay(GameObject root, CityPalette palette, (float X, float Width, float Height)[] skyline,
+        (float X, string[] Picture, BuildingStyle Style)[] buildings)
+    {
+        Backdrop(root, palette.Sky, palette.FarTowers, palette.NearTowers, skyline);
+        ArenaPicture.Build(root, Room, ArenaRoom.Walls(palette.Walls, "endWall"), ArenaRoom.Roof(palette.Walls), ArenaRoom.Floor(palette.Street, "street"));
+        Road(root, palette.Kerb, palette.Line);
+        for (int i = 0; i < buildings.Length; i++)
+        {
+            var (x, picture, style) = buildings[i];
+            CityBuildings.Build(root, $"building{i + 1}", new Vector2(x, CityBuildings.StandHeight), picture, style);
+        }
+    }
 
     private static string[] BuildRoom()
     {
@@ -31,7 +51,7 @@ public static class CityStreet
         [.. roof, .. Enumerable.Repeat(storey, storeys).SelectMany(rows => rows), .. front];
 
     /// <summary>The sky filling the room and, in front of it, far towers from the ground up: (centre x, width, height).</summary>
-    public static void Backdrop(GameObject root, Color sky, Color far, Color near, (float X, float Width, float Height)[] towers)
+    private static void Backdrop(GameObject root, Color sky, Color far, Color near, (float X, float Width, float Height)[] towers)
     {
         var inside = ArenaRoom.Inside;
         ArenaDecor.Paint(root, "sky", new Vector2(0f, inside.Y + inside.Height / 2f), new Vector2(inside.Width, inside.Height), sky, SkyOrder);
@@ -45,7 +65,7 @@ public static class CityStreet
     }
 
     /// <summary>The street's face: a kerb on the ground's top and a dashed line down the road.</summary>
-    public static void Road(GameObject root, Color kerb, Color line)
+    private static void Road(GameObject root, Color kerb, Color line)
     {
         float top = ArenaRoom.GroundTop, width = ArenaRoom.HalfWidth * 2f;
         ArenaDecor.Paint(root, "kerb", new Vector2(0f, top - 0.1f), new Vector2(width, 0.2f), kerb, RoadOrder);

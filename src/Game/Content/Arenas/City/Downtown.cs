@@ -13,9 +13,10 @@ public static class Downtown
 {
     public static readonly Template Template = new("arena.downtown", Build);
 
-    private static readonly TerrainKind Wall = ArenaRoom.Walls(Color.FromBytes(52, 50, 64), "endWall");
-    private static readonly TerrainKind Roof = ArenaRoom.Roof(Color.FromBytes(52, 50, 64));
-    private static readonly TerrainKind Street = ArenaRoom.Floor(Color.FromBytes(44, 44, 54), "street");
+    private static readonly CityPalette Palette = new(
+        Sky: Color.FromBytes(58, 56, 96), FarTowers: Color.FromBytes(78, 70, 112), NearTowers: Color.FromBytes(64, 60, 98),
+        Walls: Color.FromBytes(52, 50, 64), Street: Color.FromBytes(44, 44, 54),
+        Kerb: Color.FromBytes(96, 94, 104), Line: Color.FromBytes(210, 190, 110));
 
     private static readonly BuildingStyle Slate = new(Color.FromBytes(70, 80, 104), Color.FromBytes(255, 214, 120), Color.FromBytes(44, 50, 70));
     private static readonly BuildingStyle Stone = new(Color.FromBytes(120, 112, 124), Color.FromBytes(250, 236, 170), Color.FromBytes(80, 74, 90));
@@ -30,13 +31,11 @@ public static class Downtown
         (15.6f, CityStreet.Tower(["^^^^^^"], ["#o##o#", "######"], 6, "##dd##"), Slate),
     ];
 
-
     private static readonly (float X, float Width, float Height)[] Skyline =
     [
         (-17.5f, 2.6f, 12f), (-14f, 3f, 17f), (-10.5f, 2.2f, 10f), (-7f, 3.2f, 15f), (-3.5f, 2.4f, 19f), (0f, 3f, 11f),
         (3.5f, 2.6f, 18f), (7f, 3f, 9f), (10.5f, 2.4f, 16f), (14f, 3.2f, 13f), (17.5f, 2.6f, 18f),
     ];
-
 
     private static readonly Vector2[] Helicopters = [new(-8f, 14f), new(8f, 17f)];
     private static readonly float[] Figures = [-9f, 3f, 9.5f];
@@ -48,14 +47,7 @@ public static class Downtown
     private static GameObject Build()
     {
         var root = new GameObject("downtown");
-        CityStreet.Backdrop(root, Color.FromBytes(58, 56, 96), Color.FromBytes(78, 70, 112), Color.FromBytes(64, 60, 98), Skyline);
-        ArenaPicture.Build(root, CityStreet.Room, Wall, Roof, Street);
-        CityStreet.Road(root, Color.FromBytes(96, 94, 104), Color.FromBytes(210, 190, 110));
-        for (int i = 0; i < Buildings.Length; i++)
-        {
-            var (x, picture, style) = Buildings[i];
-            CityBuildings.Build(root, $"tower{i + 1}", new Vector2(x, CityBuildings.StandHeight), picture, style);
-        }
+        CityStreet.Lay(root, Palette, Skyline, Buildings);
         foreach (var at in Helicopters) HelicopterTemplate.Place(root.Transform, at);
         foreach (float x in Figures) StreetFigureTemplate.Place(root.Transform, x);
         foreach (float x in Trees) TreeTemplate.Place(root.Transform, x);
