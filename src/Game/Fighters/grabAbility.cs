@@ -5,7 +5,7 @@ using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Services;
-using Shatterbots.Game.Arenas;
+using Shatterbots.Game.Arenas.City;
 using Shatterbots.Game.Match;
 using Shatterbots.Game.Shared;
 

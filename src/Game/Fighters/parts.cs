@@ -3,6 +3,7 @@ using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
+using Shatterbots.Game.Arenas.Decor;
 using Shatterbots.Game.Shared;
 using Shatterbots.Game.Shared.Cells;
 
@@ -15,6 +16,9 @@ namespace Shatterbots.Game.Fighters;
 public sealed class parts : BreakableCell<parts>, IGridCell
 {
     public const short FullHp = 50;
+
+    /// <summary>A break trails a debris effect when a draw of 0-9 is at most this: eight times in ten.</summary>
+    public const int DebrisEffectOdds = 7;
 
     public CellState state = CellState.free;
     public BoxCollider2D? bc;
@@ -77,6 +81,8 @@ public sealed class parts : BreakableCell<parts>, IGridCell
 
         if (parent == null && GetComponent<Rigidbody2D>() == null && owner != null)
             TumbleAsDebris(DebrisFling.Fling(GameObject, _ownBox, owner.vel, owner.rb, owner.debris));
+        // Most breaks trail a puff from the scene's pool; the rest break bare, and so does every break while the pool is busy.
+        if (Runtime.Current.Random.Range(0, 10) <= DebrisEffectOdds) prefabManag.Instance?.Take(Transform);
         if (sp != null) sp.Color = originalColor.WithAlpha(0.5f);
         return parent;
     }

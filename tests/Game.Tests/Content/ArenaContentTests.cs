@@ -46,6 +46,6 @@ public class ArenaContentTests
     {
         Assert.Equal(ArenaList.All.Length, ArenaList.Titles.Length);
         Assert.Equal(ArenaList.Titles.Length, ArenaList.Titles.Distinct().Count());
-        Assert.True(ArenaList.All.Length >= 5, "five arenas to fight in");
+        Assert.True(ArenaList.All.Length >= 8, "eight arenas to fight in");
     }
 }

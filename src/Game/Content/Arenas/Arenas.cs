@@ -12,6 +12,8 @@ public static class Arenas
         (Orbital.Template, "Orbital"),
         (GravityRoomArena.Template, "Gravity room"),
         (Volcano.Template, "Volcano"),
+        (City.Template, "City"),
+        (Downtown.Template, "Downtown"),
         (ConstructionSite.Template, "Construction site"),
     ];
 

@@ -12,7 +12,7 @@ namespace Shatterbots.Game.Content;
 /// The match scene: the run-long state (kept from an earlier scene when there is one), the camera,
 /// the match manager with the four slots' controllers, joysticks and win texts, the black screen
 /// that hides the arena until it is loaded, the screen interface, the power-up spawner, and the sound,
-/// music, spark and element services.
+/// music, spark and element services and the pool of debris puffs.
 /// </summary>
 public static class MatchScene
 {
@@ -36,6 +36,7 @@ public static class MatchScene
         var sounds = BuildSounds();
         BuildSparks();
         new GameObject("elementManager").AddComponent<elementManager>();
+        DebrisPuffs.Build();
 
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
         manager.robot = RobotTemplate.Template;
