@@ -20,6 +20,10 @@ public static class PowerUps
         weapons[WeaponKinds.Gun.Index] = GunTemplate.Template;
         weapons[WeaponKinds.blaster.Index] = BlasterTemplate.Template;
         weapons[WeaponKinds.flameThrower.Index] = FlameThrowerTemplate.Template;
+        weapons[WeaponKinds.Missile.Index] = MissileTemplate.Template;
+        weapons[WeaponKinds.miniMissile.Index] = MiniMissileTemplate.Template;
+        weapons[WeaponKinds.RocketPunch.Index] = RocketPunchTemplate.Template;
+        weapons[WeaponKinds.Boomerang.Index] = BoomerangTemplate.Template;
         return weapons;
     }
 }
