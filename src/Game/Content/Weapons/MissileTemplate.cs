@@ -10,14 +10,19 @@ using Shatterbots.Game.Weapons.Flying;
 namespace Shatterbots.Game.Content;
 
 /// <summary>
-/// The rocket: a finned body held by its tail, a red warhead at its nose (its down end) and a jet at
-/// its tail that lights as it charges. Held, its collider is a trigger, so it turns with the hand
-/// without clubbing anyone; it only hits once it flies.
+/// The rocket: a finned body held by its middle, a red warhead at its nose (its down end) and a jet at
+/// its tail that lights as it charges. The body's origin sits just behind the pointed nose, so only a
+/// blow on the warhead lies within the nose cone: a contact along the straight sides never does. Held,
+/// its collider is a trigger, so it turns with the hand without clubbing anyone; it only hits once it flies.
 /// </summary>
 public static class MissileTemplate
 {
     public const float Mass = 2f;
-    public const float Width = 0.4f;
+
+    /// <summary>The outline in the missile's frame: square tail, straight sides, a pointed nose 0.3 below the origin.</summary>
+    public static readonly Vector2[] Outline = [new(-0.2f, 1.3f), new(-0.2f, -0.05f), new(0f, -0.3f), new(0.2f, -0.05f), new(0.2f, 1.3f)];
+
+    private const float Tail = 1.3f, Nose = -0.3f;
 
     private static readonly string[] Picture =
     [
@@ -54,15 +59,14 @@ public static class MissileTemplate
         var go = new GameObject("Missile") { Tag = GameTags.weaponTag };
         var body = go.AddComponent<Rigidbody2D>();
         body.Mass = Mass;
-        float height = WeaponArt.Height(Picture);
-        var box = go.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(Width, height);
-        box.IsTrigger = true;
+        var shape = go.AddComponent<PolygonCollider2D>();
+        shape.Points = Outline;
+        shape.IsTrigger = true;
         var missile = go.AddComponent<Missile>();
         missile.rb = body;
-        missile.cl = box;
-        WeaponArt.Draw(go, "picture", Art.Value, Vector2.Zero, Color.White, WeaponArt.WeaponOrder);
-        missile.drillTurbo = Jet(go, new Vector2(0f, height * 0.5f + 0.06f), 0.36f);
+        missile.cl = shape;
+        WeaponArt.Draw(go, "picture", Art.Value, new Vector2(0f, (Tail + Nose) * 0.5f), Color.White, WeaponArt.WeaponOrder);
+        missile.drillTurbo = Jet(go, new Vector2(0f, Tail + 0.06f), 0.36f);
         missile.explosion = MissileExplosion.Build(Blast, go);
         var sounds = Runtime.Current.Audio.Sounds;
         missile.startFuserSFX = sounds.Get(StockSounds.Ignition);
