@@ -43,7 +43,7 @@ public sealed class Boomerang : FlyingWeapon
     public AudioClip? startFuserSFX;
     public bool fly;
 
-    /// <summary>Set at the first contact, the only one that starts the jet and the end.</summary>
+    /// <summary>Set at the first contact, the only one that stops the blade and starts its jet and its end.</summary>
     private bool _struck;
 
     protected override WeaponKind Kind => WeaponKinds.Boomerang;
@@ -79,6 +79,10 @@ public sealed class Boomerang : FlyingWeapon
         Invoke(nameof(setNeutralLayer), NeutralDelay);
     }
 
+    /// <summary>
+    /// The first contact stops the blade dead and starts its jet and its end; later ones only let it bite
+    /// into a robot or a loose object it has not caught yet, so a jet already pulling is never stopped again.
+    /// </summary>
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
         bool bites = Bites(collision.Collider.GameObject.Layer);
@@ -88,10 +92,10 @@ public sealed class Boomerang : FlyingWeapon
             return;
         }
         if (bites) Bite(collision.Rigidbody);
-        Log.Info(nameof(Boomerang), "struck");
-        if (rb != null) rb.Constraints = RigidbodyConstraints2D.FreezeAll;
         if (_struck) return;
         _struck = true;
+        Log.Info(nameof(Boomerang), "struck");
+        if (rb != null) rb.Constraints = RigidbodyConstraints2D.FreezeAll;
         Invoke(nameof(startFlight), FlightDelay);
         Invoke(nameof(destroySelf), LifeAfterContact);
     }
