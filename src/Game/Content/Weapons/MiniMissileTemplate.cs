@@ -124,10 +124,10 @@ public static class MiniMissileTemplate
         WeaponArt.Draw(go, "picture", MissileArt.Value, Vector2.Zero, Color.White, WeaponArt.ShotOrder);
         var trail = go.AddComponent<ParticleEffect>();
         trail.RateOverTime = 0f;
-        trail.RateOverDistance = 10f;
-        trail.StartLifetime = new FloatRange(0.2f, 0.4f);
+        trail.RateOverDistance = 30f;
+        trail.StartLifetime = new FloatRange(0.15f, 0.3f);
         trail.StartSpeed = new FloatRange(0.5f, 1.5f);
-        trail.StartSize = new FloatRange(0.08f, 0.14f);
+        trail.StartSize = new FloatRange(0.1f, 0.16f);
         trail.SizeOverLifetime = new LinearCurve(1f, 0.2f);
         trail.SpreadAngle = 30f;
         trail.StartColor = WeaponArt.Orange;

@@ -19,19 +19,19 @@ public static class RocketPunchTemplate
 {
     public const float Mass = 3f;
 
-    /// <summary>Lying on its side: knuckles on the left, thumb along the top, the cuff and nozzle on the right.</summary>
+    /// <summary>Lying on its side: the fingers' knuckles on the left, the thumb along the top, the red cuff on the right.</summary>
     private static readonly string[] Picture =
     [
         "..kkkkkk....",
         ".kwllllmk...",
         "kwlkkkkkkkkk",
-        "klmmmmmkrrdk",
-        "kkmmmmmkrrdk",
-        "klmmmmmkrrdk",
-        "kkmmmmmkrrdk",
-        "klmmmmmkrrdk",
-        ".kdmmmdkkkkk",
-        "..kkkkkk....",
+        "kllkmmmmkrrk",
+        "kmdkmmmmkrdk",
+        "kklkmmmmkrdk",
+        "kmdkmmmmkrdk",
+        "kklkmmmmkrdk",
+        "kmdkmmmmkrrk",
+        ".kkkkkkkkkkk",
     ];
 
     private static readonly Lazy<Sprite> Art = new(() => WeaponArt.Picture("weapon.rocketPunch", Picture));
