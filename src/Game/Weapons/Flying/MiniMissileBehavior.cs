@@ -108,8 +108,10 @@ public sealed class MiniMissileBehavior : Component
         explode();
     }
 
+    /// <summary>The seeker stops with the missile: a timed call would otherwise keep looking from a switched-off missile all match.</summary>
     public void explode()
     {
+        CancelInvoke(nameof(checkTar));
         var at = Transform.Position;
         Blasts.SetOff(explosion, at);
         GameObject.SetActive(false);

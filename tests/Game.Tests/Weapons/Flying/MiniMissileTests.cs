@@ -116,6 +116,23 @@ public class MiniMissileTests
     }
 
     [Fact]
+    public void A_missile_that_blows_up_on_a_wall_before_it_locks_on_stops_seeking()
+    {
+        var match = Armoury.Standing();
+        var missile = Loose(match, FlightRig.OpenAir, GameLayers.weaponLayers[0]);
+        FlightRig.Wall(match, FlightRig.OpenAir - new Vector2(0f, 2f), new Vector2(4f, 0.4f));
+        match.Step();
+        Assert.True(missile.IsInvoking(nameof(MiniMissileBehavior.checkTar)));
+
+        for (int i = 0; i < 60 && !missile.exploded; i++) match.Step();
+
+        Assert.True(missile.exploded, "the missile never reached the wall");
+        Assert.False(missile.hasTarget);
+        match.Step(2);
+        Assert.False(missile.IsInvoking());
+    }
+
+    [Fact]
     public void A_locked_missile_turns_onto_its_target_and_blows_up_on_it_and_a_step_later_its_blast_spreads_wide_and_neutral()
     {
         var match = Armoury.Standing();
