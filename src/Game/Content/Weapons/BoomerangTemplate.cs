@@ -4,7 +4,6 @@ using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
-using Shatterbots.Game.Shared;
 using Shatterbots.Game.Weapons.Flying;
 
 namespace Shatterbots.Game.Content;
@@ -56,9 +55,7 @@ public static class BoomerangTemplate
 
     private static GameObject Build()
     {
-        var go = new GameObject("Boomerang") { Tag = GameTags.weaponTag };
-        var body = go.AddComponent<Rigidbody2D>();
-        body.Mass = Mass;
+        var (go, body) = FlyingWeaponParts.Body("Boomerang", Mass);
         float height = WeaponArt.Height(Picture);
         var centre = new Vector2((Picture[0].Length * 0.5f - TipColumn) * WeaponArt.Cell, Top - height * 0.5f);
         var box = go.AddComponent<BoxCollider2D>();
@@ -69,7 +66,7 @@ public static class BoomerangTemplate
         blade.rb = body;
         blade.cl = box;
         WeaponArt.Draw(go, "picture", Art.Value, centre, Color.White, WeaponArt.WeaponOrder);
-        blade.drillTurbo = MissileTemplate.Jet(go, new Vector2(0.45f, centre.Y), 0.3f);
+        blade.drillTurbo = FlyingWeaponParts.Jet(go, new Vector2(0.45f, centre.Y), 0.3f);
         blade.startFuserSFX = Runtime.Current.Audio.Sounds.Get(StockSounds.Ignition);
         return go;
     }

@@ -82,9 +82,7 @@ public static class MiniMissileTemplate
 
     private static GameObject Build()
     {
-        var go = new GameObject("miniMissile") { Tag = GameTags.weaponTag };
-        var body = go.AddComponent<Rigidbody2D>();
-        body.Mass = Mass;
+        var (go, body) = FlyingWeaponParts.Body("miniMissile", Mass);
         float height = WeaponArt.Height(PodPicture);
         float centre = HeldFirearm.GripTop - height * 0.5f;
         var box = go.AddComponent<BoxCollider2D>();
@@ -112,27 +110,18 @@ public static class MiniMissileTemplate
     /// <summary>One mini missile, switched off in its tube.</summary>
     private static MiniMissileBehavior Missile(GameObject pod, Transform tube)
     {
-        var go = new GameObject("miniMiss") { Tag = GameTags.weaponTag };
+        var (go, body) = FlyingWeaponParts.Body("miniMiss", MissileMass);
         go.Transform.SetParent(pod.Transform, keepWorldPose: false);
         go.Transform.LocalPosition = tube.LocalPosition;
         go.Transform.LocalRotation = tube.LocalRotation;
-        var body = go.AddComponent<Rigidbody2D>();
-        body.Mass = MissileMass;
         body.GravityScale = 0f;
         body.Drag = MissileDrag;
         go.AddComponent<CircleCollider2D>().Radius = MissileRadius;
         WeaponArt.Draw(go, "picture", MissileArt.Value, Vector2.Zero, Color.White, WeaponArt.ShotOrder);
-        var trail = go.AddComponent<ParticleEffect>();
+        var trail = FlyingWeaponParts.Exhaust(go, 0.1f, 0.16f, WeaponArt.ShotOrder - 1);
         trail.RateOverTime = 0f;
         trail.RateOverDistance = 30f;
-        trail.StartLifetime = new FloatRange(0.15f, 0.3f);
         trail.StartSpeed = new FloatRange(0.5f, 1.5f);
-        trail.StartSize = new FloatRange(0.1f, 0.16f);
-        trail.SizeOverLifetime = new LinearCurve(1f, 0.2f);
-        trail.SpreadAngle = 30f;
-        trail.StartColor = WeaponArt.Orange;
-        trail.ColorOverLifetime = Gradient.Between(Color.White, Color.FromBytes(120, 120, 120, 0));
-        trail.SortingOrder = WeaponArt.ShotOrder - 1;
         var missile = go.AddComponent<MiniMissileBehavior>();
         missile.rb = body;
         missile.thrust = MissileThrust;

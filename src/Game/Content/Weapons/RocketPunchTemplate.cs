@@ -4,7 +4,6 @@ using Shatterbots.Engine.Maths;
 using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
-using Shatterbots.Game.Shared;
 using Shatterbots.Game.Weapons.Flying;
 
 namespace Shatterbots.Game.Content;
@@ -42,9 +41,7 @@ public static class RocketPunchTemplate
 
     private static GameObject Build()
     {
-        var go = new GameObject("RocketPunch") { Tag = GameTags.weaponTag };
-        var body = go.AddComponent<Rigidbody2D>();
-        body.Mass = Mass;
+        var (go, body) = FlyingWeaponParts.Body("RocketPunch", Mass);
         // On its side, the picture's width runs along the fist and its height across it.
         float length = Picture[0].Length * WeaponArt.Cell, across = WeaponArt.Height(Picture);
         var box = go.AddComponent<BoxCollider2D>();
@@ -54,7 +51,7 @@ public static class RocketPunchTemplate
         fist.cl = box;
         fist.sp = WeaponArt.Draw(go, "picture", Art.Value, Vector2.Zero, Color.White, WeaponArt.WeaponOrder);
         fist.sp.Transform.LocalRotation = 90f;
-        fist.drillTurbo = MissileTemplate.Jet(go, new Vector2(0f, length * 0.5f + 0.05f), 0.5f);
+        fist.drillTurbo = FlyingWeaponParts.Jet(go, new Vector2(0f, length * 0.5f + 0.05f), 0.5f);
         fist.explosion = MissileExplosion.Build(Blast, go);
         fist.explodeSFX = Runtime.Current.Audio.Sounds.Get(StockSounds.Explosion);
         return go;
