@@ -65,7 +65,7 @@ public static class MiniMissileTemplate
     private static readonly Lazy<Sprite> PodArt = new(() => WeaponArt.Picture("weapon.miniMissilePod", PodPicture));
     private static readonly Lazy<Sprite> MissileArt = new(() => WeaponArt.Picture("weapon.miniMissile", MissilePicture));
 
-    public static readonly MissileExplosion.Blast Blast = new("miniMissileBlast", Size: 1f, Push: 300f, MissileExplosion.Fire, MissileExplosion.Flame, GrowSteps: 4, Steps: 12);
+    public static readonly MissileExplosion.Blast Blast = new("miniMissileBlast", Size: 1f, Push: 200f, MissileExplosion.Fire, MissileExplosion.Flame, GrowSteps: 4, Steps: 12);
 
     /// <summary>What the seeker line sees: the ground and the robots.</summary>
     public static int SeekerMask

@@ -49,7 +49,7 @@ public static class MissileTemplate
 
     private static readonly Lazy<Sprite> Art = new(() => WeaponArt.Picture("weapon.missile", Picture));
 
-    public static readonly MissileExplosion.Blast Blast = new("missileBlast", Size: 3.2f, Push: 900f, MissileExplosion.Fire, MissileExplosion.Flame, GrowSteps: 5, Steps: 16);
+    public static readonly MissileExplosion.Blast Blast = new("missileBlast", Size: 3.2f, Push: 600f, MissileExplosion.Fire, MissileExplosion.Flame, GrowSteps: 5, Steps: 16);
 
     public static readonly Template Template = new("Missile", Build);
 

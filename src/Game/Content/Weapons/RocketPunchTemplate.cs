@@ -35,7 +35,7 @@ public static class RocketPunchTemplate
 
     private static readonly Lazy<Sprite> Art = new(() => WeaponArt.Picture("weapon.rocketPunch", Picture));
 
-    public static readonly MissileExplosion.Blast Blast = new("rocketPunchBlast", Size: 3.6f, Push: 1200f, MissileExplosion.Fire, MissileExplosion.Flame, GrowSteps: 5, Steps: 18);
+    public static readonly MissileExplosion.Blast Blast = new("rocketPunchBlast", Size: 3.6f, Push: 800f, MissileExplosion.Fire, MissileExplosion.Flame, GrowSteps: 5, Steps: 18);
 
     public static readonly Template Template = new("RocketPunch", Build);
 
