@@ -78,6 +78,25 @@ public class RocketPunchTests
         Assert.True(fist.GameObject.ActiveSelf && fist.GigaDrill);
     }
 
+    [Theory]
+    [InlineData(1f, false, false)]
+    [InlineData(-1f, false, true)]
+    [InlineData(0.05f, true, true)]
+    [InlineData(-0.05f, false, false)]
+    public void The_held_fist_faces_the_way_the_stick_leans_and_keeps_its_side_near_the_middle(float stickX, bool mirroredBefore, bool mirrored)
+    {
+        var match = Armoury.Standing();
+        foreach (var player in match.Runtime.FindObjectsOfType<PlayerController>()) player.Enabled = false;
+        var robot = match.Robot(0);
+        var fist = match.Give<RocketPunch>(robot, WeaponKinds.RocketPunch);
+        fist.sp!.FlipY = mirroredBefore;
+        robot.setDirection(new Vector2(stickX, 0f));
+
+        match.StepSeconds(0.3f);
+
+        Assert.Equal(mirrored, fist.sp.FlipY);
+    }
+
     [Fact]
     public void A_fist_explodes_five_seconds_after_it_was_taken_wherever_it_is()
     {
