@@ -104,7 +104,10 @@ public sealed class RocketPunch : FlyingWeapon
             target = null;
         }
         if (!hasTarget) return;
-        rb.AngularVelocity = HomingTurn * Mathf.SignedAngle(Transform.Up, rb.Position - target!.Position);
+        // A fist that took its target while still held flies out with its rotation locked until its next hit:
+        // the lock holds, so the turn is only written to a fist that may turn.
+        if ((rb.Constraints & RigidbodyConstraints2D.FreezeRotation) == 0)
+            rb.AngularVelocity = HomingTurn * Mathf.SignedAngle(Transform.Up, rb.Position - target!.Position);
         rb.AddRelativeForce(HomingThrust);
         rb.Drag = HomingDrag;
     }

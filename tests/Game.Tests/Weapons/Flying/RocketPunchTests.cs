@@ -78,6 +78,19 @@ public class RocketPunchTests
         Assert.True(fist.GameObject.ActiveSelf && fist.GigaDrill);
     }
 
+    [Fact]
+    public void A_fist_with_its_rotation_still_locked_flies_straight_past_a_target_off_its_nose()
+    {
+        var match = Armoury.Standing();
+        var (fist, earlier) = Launched(match);
+        earlier.Transform.Position = FlightRig.OpenAir + new Vector2(6f, 0f);
+
+        match.StepSeconds(0.2f);
+
+        Assert.True(fist.hasTarget);
+        Assert.Equal(0f, fist.Transform.Rotation, 0.5f);
+    }
+
     [Theory]
     [InlineData(1f, false, false)]
     [InlineData(-1f, false, true)]
