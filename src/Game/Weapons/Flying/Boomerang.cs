@@ -120,7 +120,6 @@ public sealed class Boomerang : FlyingWeapon
         Enabled = true;
         fly = true;
         if (rb != null) rb.Constraints = RigidbodyConstraints2D.FreezeRotation;
-        drillTurbo?.SetActive(true);
         playFuse();
     }
 
