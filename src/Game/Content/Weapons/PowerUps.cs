@@ -40,6 +40,10 @@ public static class PowerUps
         weapons[WeaponKinds.iceLaser.Index] = IceLaserTemplate.Template;
         weapons[WeaponKinds.sniperLaser.Index] = SniperLaserTemplate.Template;
         weapons[WeaponKinds.laserMine.Index] = LaserMineTemplate.Template;
+        weapons[WeaponKinds.Missile.Index] = MissileTemplate.Template;
+        weapons[WeaponKinds.miniMissile.Index] = MiniMissileTemplate.Template;
+        weapons[WeaponKinds.RocketPunch.Index] = RocketPunchTemplate.Template;
+        weapons[WeaponKinds.Boomerang.Index] = BoomerangTemplate.Template;
         return weapons;
     }
 }
