@@ -132,7 +132,8 @@ public sealed class Rigidbody2D : Component
         set
         {
             if (!InputGuard.Finite(value, this, nameof(AngularVelocity))) return;
-            Body.AngularVelocity = value * AetherMath.DegToRad;
+            // A body whose rotation is frozen keeps its angle: the library would still integrate a spin written to it.
+            Body.AngularVelocity = RotationFrozen ? 0f : value * AetherMath.DegToRad;
             _turnedByTarget = false;
         }
     }
@@ -160,6 +161,8 @@ public sealed class Rigidbody2D : Component
             AfterTeleport();
         }
     }
+
+    private bool RotationFrozen => _bodyType == RigidbodyType2D.Dynamic && (_constraints & RigidbodyConstraints2D.FreezeRotation) != 0;
 
     /// <summary>Frozen axes; frozen position holds where the body was when frozen or last teleported.</summary>
     public RigidbodyConstraints2D Constraints
@@ -408,7 +411,8 @@ public sealed class Rigidbody2D : Component
                 body.AngularVelocity = 0f;
             }
         }
-        body.FixedRotation = _bodyType == RigidbodyType2D.Dynamic && (_constraints & RigidbodyConstraints2D.FreezeRotation) != 0;
+        body.FixedRotation = RotationFrozen;
+        if (RotationFrozen) body.AngularVelocity = 0f;
         // Aether drops a body's contacts on a type change and finds them again only a step later; fresh shapes
         // are paired at once, so rebuilding keeps the touching pairs touching.
         if (typeChanged)

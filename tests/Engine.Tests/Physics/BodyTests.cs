@@ -212,6 +212,7 @@ public sealed class BodyTests
         body.Constraints = constraints;
         body.Velocity = new Vector2(3f, 0f);
         body.AddTorque(5f, ForceMode2D.Impulse);
+        body.AngularVelocity += 90f;
 
         rig.Step(20);
 
