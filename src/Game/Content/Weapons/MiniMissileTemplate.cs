@@ -65,7 +65,7 @@ public static class MiniMissileTemplate
     private static readonly Lazy<Sprite> PodArt = new(() => WeaponArt.Picture("weapon.miniMissilePod", PodPicture));
     private static readonly Lazy<Sprite> MissileArt = new(() => WeaponArt.Picture("weapon.miniMissile", MissilePicture));
 
-    public static readonly MissileExplosion.Blast Blast = new("miniMissileBlast", Size: 1f, Push: 200f, MissileExplosion.Fire, MissileExplosion.Flame, GrowSteps: 4, Steps: 12);
+    public static readonly Explosions.Blast Blast = new("miniMissileBlast", Size: 1f, Push: 200f, Explosions.Fire, Explosions.Flame, GrowSteps: 4, Steps: 12, Core: true, SparkCount: 18);
 
     /// <summary>What the seeker line sees: the ground and the robots.</summary>
     public static int SeekerMask
@@ -126,7 +126,7 @@ public static class MiniMissileTemplate
         missile.rb = body;
         missile.thrust = MissileThrust;
         missile.groundMask = SeekerMask;
-        missile.explosion = MissileExplosion.Build(Blast, go);
+        missile.explosion = Explosions.Build(Blast, go);
         missile.cc = missile.explosion.GetComponent<CircleCollider2D>();
         var sounds = Runtime.Current.Audio.Sounds;
         missile.startFuserSFX = sounds.Get(StockSounds.Ignition);

@@ -49,7 +49,7 @@ public static class MissileTemplate
 
     private static readonly Lazy<Sprite> Art = new(() => WeaponArt.Picture("weapon.missile", Picture));
 
-    public static readonly MissileExplosion.Blast Blast = new("missileBlast", Size: 3.2f, Push: 600f, MissileExplosion.Fire, MissileExplosion.Flame, GrowSteps: 5, Steps: 16);
+    public static readonly Explosions.Blast Blast = new("missileBlast", Size: 3.2f, Push: 600f, Explosions.Fire, Explosions.Flame, GrowSteps: 5, Steps: 16, Core: true, SparkCount: 18);
 
     public static readonly Template Template = new("Missile", Build);
 
@@ -64,7 +64,7 @@ public static class MissileTemplate
         missile.cl = shape;
         WeaponArt.Draw(go, "picture", Art.Value, new Vector2(0f, (Tail + Nose) * 0.5f), Color.White, WeaponArt.WeaponOrder);
         missile.drillTurbo = FlyingWeaponParts.Jet(go, new Vector2(0f, Tail + 0.06f), 0.36f);
-        missile.explosion = MissileExplosion.Build(Blast, go);
+        missile.explosion = Explosions.Build(Blast, go);
         var sounds = Runtime.Current.Audio.Sounds;
         missile.startFuserSFX = sounds.Get(StockSounds.Ignition);
         missile.explodeSFX = sounds.Get(StockSounds.Explosion);

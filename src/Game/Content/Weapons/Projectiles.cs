@@ -27,9 +27,6 @@ internal static class Projectiles
     public const int BlastGrowSteps = 4;
     public const int BlastSteps = 9;
 
-    private static readonly Curve BlastSwell = Curve.Linear((0f, 0.4f), (1f, 1f));
-    /// <summary>The flash stays bright most of its short life, so it never reads as a dull stain.</summary>
-    private static readonly Curve BlastFade = Curve.Linear((0f, 1f), (0.6f, 0.85f), (1f, 0f));
 
     /// <summary>A round waiting off, as a magazine holds it.</summary>
     public static GameObject Build(Round round)
@@ -80,30 +77,7 @@ internal static class Projectiles
     }
 
     /// <summary>The flash a round leaves where it hits: a swelling, fading blast, off until the hit.</summary>
-    private static GameObject Blast(GameObject round, Round kind)
-    {
-        var go = new GameObject(kind.Name + "Blast") { Tag = GameTags.blastTag, Layer = GameLayers.effectLayer };
-        go.Transform.SetParent(round.Transform, keepWorldPose: false);
-        var zone = go.AddComponent<CircleCollider2D>();
-        zone.Radius = 0.5f;
-        zone.IsTrigger = true;
-        var flash = go.AddComponent<SpriteRenderer>();
-        flash.Sprite = Sprite.Circle;
-        flash.Color = kind.BlastColour;
-        flash.SortingOrder = WeaponArt.BlastOrder;
-        var sparks = SparkBurst.Add(go, 8, kind.BlastSize * 0.12f, kind.Core, WeaponArt.BlastOrder + 1);
-        sparks.StartSpeed = FloatRange.Constant(5f);
-        sparks.StartLifetime = FloatRange.Constant(BlastSteps * 0.02f);
-        var swell = go.AddComponent<growthExplosion>();
-        swell.shapeEx = BlastSwell;
-        swell.speed = 1f / BlastGrowSteps;
-        swell.maxSize = kind.BlastSize;
-        var fade = go.AddComponent<spAlphaDis>();
-        fade.shapeEx = BlastFade;
-        fade.speed = 1f / BlastSteps;
-        fade.sp = flash;
-        go.AddComponent<destroyInTime>().destroyTime = BlastSteps;
-        go.SetActive(false);
-        return go;
-    }
+    private static GameObject Blast(GameObject round, Round kind) =>
+        Explosions.Build(new Explosions.Blast(kind.Name + "Blast", kind.BlastSize, Push: 0f, kind.BlastColour, kind.Core, BlastGrowSteps, BlastSteps,
+            SparkCount: 8, SparkSize: kind.BlastSize * 0.12f), round);
 }

@@ -35,7 +35,7 @@ public static class RocketPunchTemplate
 
     private static readonly Lazy<Sprite> Art = new(() => WeaponArt.Picture("weapon.rocketPunch", Picture));
 
-    public static readonly MissileExplosion.Blast Blast = new("rocketPunchBlast", Size: 3.6f, Push: 800f, MissileExplosion.Fire, MissileExplosion.Flame, GrowSteps: 5, Steps: 18);
+    public static readonly Explosions.Blast Blast = new("rocketPunchBlast", Size: 3.6f, Push: 800f, Explosions.Fire, Explosions.Flame, GrowSteps: 5, Steps: 18, Core: true, SparkCount: 18);
 
     public static readonly Template Template = new("RocketPunch", Build);
 
@@ -52,7 +52,7 @@ public static class RocketPunchTemplate
         fist.sp = WeaponArt.Draw(go, "picture", Art.Value, Vector2.Zero, Color.White, WeaponArt.WeaponOrder);
         fist.sp.Transform.LocalRotation = 90f;
         fist.drillTurbo = FlyingWeaponParts.Jet(go, new Vector2(0f, length * 0.5f + 0.05f), 0.5f);
-        fist.explosion = MissileExplosion.Build(Blast, go);
+        fist.explosion = Explosions.Build(Blast, go);
         fist.explodeSFX = Runtime.Current.Audio.Sounds.Get(StockSounds.Explosion);
         return go;
     }
