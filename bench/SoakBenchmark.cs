@@ -15,7 +15,12 @@ public sealed class SoakBenchmark : IBenchmark
     private const int Matches = 50;
     private const float MaxMatchSeconds = 180f;
 
-    /// <summary>The live objects after this match are held against those after the last one.</summary>
+    /// <summary>
+    /// The live objects and the physics world's bodies after this match are held against those after the
+    /// last one, each counted as the next match starts, before its arena arrives: the same for every
+    /// arena, so growth is what the runtime carried over. The world outlives scene loads, so a body
+    /// left behind shows in its count even where no live object holds it.
+    /// </summary>
     private const int EarlyMatch = 5;
 
     /// <summary>Frames between two looks at the bodies and the objects.</summary>
@@ -36,7 +41,8 @@ public sealed class SoakBenchmark : IBenchmark
         int seed = 1;
         runtime.Scenes.SceneLoaded += _ => runtime.Random.Seed(seed);
         match.State.map = ArenaOf(0);
-        int decided = 0, escaped = 0, nan = 0, maxObjects = 0, objectsEarly = 0, objectsLast = 0;
+        int decided = 0, escaped = 0, nan = 0, maxObjects = 0;
+        (int Objects, int Bodies) early = default, last = default;
         for (int m = 1; m <= Matches; m++)
         {
             int frames = (int)MathF.Ceiling(MaxMatchSeconds / match.Runner.FrameDelta);
@@ -55,8 +61,8 @@ public sealed class SoakBenchmark : IBenchmark
             seed = m + 1;
             match.State.map = ArenaOf(m);
             Replay(match);
-            if (m == EarlyMatch) objectsEarly = LiveObjects(runtime);
-            if (m == Matches) objectsLast = LiveObjects(runtime);
+            if (m == EarlyMatch) early = (LiveObjects(runtime), runtime.Physics.BodyCount);
+            if (m == Matches) last = (LiveObjects(runtime), runtime.Physics.BodyCount);
         }
         Log.Enabled = false;
         return
@@ -67,8 +73,10 @@ public sealed class SoakBenchmark : IBenchmark
             ("nan", nan),
             ("escaped", escaped),
             ("max_objects", maxObjects),
-            ("objects5", objectsEarly),
-            ("objects50", objectsLast),
+            ($"objects{EarlyMatch}", early.Objects),
+            ($"objects{Matches}", last.Objects),
+            ($"bodies{EarlyMatch}", early.Bodies),
+            ($"bodies{Matches}", last.Bodies),
         ];
     }
 
