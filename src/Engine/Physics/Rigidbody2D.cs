@@ -238,9 +238,14 @@ public sealed class Rigidbody2D : Component
 
     protected override void OnDisable() => RefreshEnabled();
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => LeaveWorld();
+
+    /// <summary>Setting a body up creates it at once, so a body on an object that never woke is in the world too.</summary>
+    internal override void OnTornDownAsleep() => LeaveWorld();
+
+    private void LeaveWorld()
     {
-        if (_body == null) return;
+        if (_body == null || _removed) return;
         foreach (var c in _colliders.ToArray()) c.Rehome();
         World.RemoveBody(this);
         _removed = true;

@@ -103,6 +103,9 @@ public abstract class Component
     /// <summary>Engine hook: this object or an ancestor was re-parented.</summary>
     internal virtual void OnParentChanged() { }
 
+    /// <summary>Engine hook: torn down without ever waking, so without OnDestroy; hands back what it took from the runtime before waking.</summary>
+    internal virtual void OnTornDownAsleep() { }
+
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
 
     public bool TryGetComponent<T>(out T component) where T : class => GameObject.TryGetComponent(out component);

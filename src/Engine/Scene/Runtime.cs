@@ -353,8 +353,7 @@ public sealed class Runtime
         var go = c.GameObject;
         if (go.ComponentList.IndexOf(c) < 0) return;
         go.DisableComponent(c);
-        if (c.Awoken) GameObject.Guard(c, x => x.CallOnDestroy(), "OnDestroy");
-        TimedCalls.CancelAll(c);
+        EndOf(c);
         go.RemoveComponent(c);
     }
 
@@ -367,13 +366,16 @@ public sealed class Runtime
         go.IsDestroyedRemoved = true;
         go.RefreshActive();
         var components = _componentLists.Copy(go.ComponentList);
-        foreach (var c in components)
-        {
-            if (c.Awoken) GameObject.Guard(c, x => x.CallOnDestroy(), "OnDestroy");
-            TimedCalls.CancelAll(c);
-        }
+        foreach (var c in components) EndOf(c);
         _componentLists.Return(components);
         go.Transform.SetParent(null);
+    }
+
+    private void EndOf(Component c)
+    {
+        if (c.Awoken) GameObject.Guard(c, x => x.CallOnDestroy(), "OnDestroy");
+        else c.OnTornDownAsleep();
+        TimedCalls.CancelAll(c);
     }
 
     /// <summary>Clears every object not marked to survive; their bodies leave the physics world as they are torn down.</summary>

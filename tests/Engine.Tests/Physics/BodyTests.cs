@@ -20,6 +20,34 @@ public sealed class BodyTests
         Assert.Equal(box.Position, box.Transform.Position);
     }
 
+    [Theory]
+    [InlineData("gravity scale", false)]
+    [InlineData("velocity", false)]
+    [InlineData("position", true)]
+    public void A_body_set_up_on_an_object_that_never_woke_leaves_the_world_when_destroyed(string setting, bool componentOnly)
+    {
+        var rig = new PhysicsRig();
+        rig.Box(Vector2.Zero);
+        int before = rig.World.BodyCount;
+        var go = new GameObject("spare round");
+        go.SetActive(false);
+        var body = go.AddComponent<Rigidbody2D>();
+        go.AddComponent<CircleCollider2D>();
+        switch (setting)
+        {
+            case "gravity scale": body.GravityScale = 0f; break;
+            case "velocity": body.Velocity = Vector2.UnitX; break;
+            default: body.Position = Vector2.UnitY; break;
+        }
+        Assert.Equal(before + 1, rig.World.BodyCount);
+
+        if (componentOnly) rig.Runtime.Destroy(body);
+        else rig.Runtime.Destroy(go);
+        rig.Step(1);
+
+        Assert.Equal(before, rig.World.BodyCount);
+    }
+
     public static TheoryData<string> MassChanges => new()
     {
         "second collider", "collider resized", "kinematic and back", "static and back", "rotation frozen", "everything frozen and back", "object scaled",

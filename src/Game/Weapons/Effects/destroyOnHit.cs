@@ -5,7 +5,7 @@ using Shatterbots.Engine.Scene;
 namespace Shatterbots.Game.Weapons.Effects;
 
 /// <summary>
-/// A projectile that vanishes at its first contact: the body it hits takes on the speed the projectile
+/// A projectile that vanishes at its first contact: the loose body it hits takes on the speed the projectile
 /// was launched with, an impact shows where it vanished, and the projectile is gone for good 5 s later.
 /// </summary>
 public sealed class destroyOnHit : Component
@@ -24,7 +24,8 @@ public sealed class destroyOnHit : Component
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
         GameObject.SetActive(false);
-        if (collision.Rigidbody is { } body) body.Velocity += vel;
+        // An arena's kinematic plate or block has no contact to stop it: given the speed, it would drift out of the room.
+        if (collision.Rigidbody is { BodyType: RigidbodyType2D.Dynamic } body) body.Velocity += vel;
         if (impact != null)
         {
             impact.Transform.Position = Transform.Position;

@@ -84,11 +84,15 @@ public class EffectComponentTests
         Assert.Equal(new Vector2(0.625f), go.Transform.LocalScale);
     }
 
-    /// <summary>A shot flying right at 10 into a wall 1 ahead: a static one (no body) or a loose box.</summary>
+    /// <summary>
+    /// A shot flying right at 10 into a wall 1 ahead: a static one (no body), a loose box, or a plate of the
+    /// arena's that never moves (a kinematic body, which would fly off for good on the shot's speed).
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_projectile_vanishes_at_its_first_contact_passes_on_its_speed_and_leaves_its_impact(bool wallHasBody)
+    [InlineData(null)]
+    [InlineData(RigidbodyType2D.Dynamic)]
+    [InlineData(RigidbodyType2D.Kinematic)]
+    public void A_projectile_vanishes_at_its_first_contact_passes_on_its_speed_to_a_loose_body_and_leaves_its_impact(RigidbodyType2D? wallBody)
     {
         var runner = FightRig.Weightless(1);
         var shot = runner.Runtime.Build(() =>
@@ -106,7 +110,8 @@ public class EffectComponentTests
         var wall = new GameObject("wall");
         wall.Transform.Position = new Vector2(1f, 0f);
         wall.AddComponent<BoxCollider2D>().Size = new Vector2(0.4f, 2f);
-        var body = wallHasBody ? wall.AddComponent<Rigidbody2D>() : null;
+        var body = wallBody != null ? wall.AddComponent<Rigidbody2D>() : null;
+        if (body != null) body.BodyType = wallBody!.Value;
         Assert.Null(shot.impact!.Transform.Parent);
 
         for (int i = 0; i < 20 && shot.GameObject.ActiveSelf; i++) runner.Step();
@@ -115,7 +120,8 @@ public class EffectComponentTests
         Assert.True(shot.impact.ActiveSelf);
         Assert.Equal(shot.Transform.Position, shot.impact.Transform.Position);
         Assert.Equal(new Vector2(10f, 0f), shot.vel);
-        if (body != null) Assert.True(body.Velocity.X > 9f, $"the box moves at {body.Velocity}");
+        if (wallBody == RigidbodyType2D.Dynamic) Assert.True(body!.Velocity.X > 9f, $"the box moves at {body.Velocity}");
+        if (wallBody == RigidbodyType2D.Kinematic) Assert.Equal(Vector2.Zero, body!.Velocity);
         runner.StepSeconds(5.1f);
         Assert.True(shot.GameObject.IsDestroyed);
         Assert.False(shot.impact.IsDestroyed);
