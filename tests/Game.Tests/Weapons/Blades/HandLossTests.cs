@@ -11,6 +11,9 @@ public class HandLossTests
     [InlineData("hammer")]
     [InlineData("chainsaw")]
     [InlineData("Drill")]
+    [InlineData("Gun")]
+    [InlineData("blaster")]
+    [InlineData("flameThrower")]
     public void A_hand_that_loses_its_last_finger_drops_the_weapon_at_the_next_step(string kind)
     {
         var match = Armoury.Standing();
