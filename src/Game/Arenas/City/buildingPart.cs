@@ -90,6 +90,7 @@ public sealed class buildingPart : Component
         parts = SwitchedOn<appartement>();
         cl = SwitchedOn<Collider2D>();
         foreach (var collider in cl) collider.Enabled = true;
+        foreach (var cell in parts) cell.destroyedPart += leaveWhenEmpty;
         if (hitEffect == null) Log.Warning(nameof(buildingPart), $"{Name} has no hit burst: its blows push nothing");
     }
 
@@ -111,6 +112,17 @@ public sealed class buildingPart : Component
     protected override void FixedUpdate()
     {
         if (rb != null) lastVelocity = rb.Velocity;
+    }
+
+    /// <summary>
+    /// A building whose last cell has broken off has no shape left: its body leaves the simulation rather
+    /// than fall through the ground and out of the arena for good (a hand holding it lets go).
+    /// </summary>
+    private void leaveWhenEmpty()
+    {
+        foreach (var cell in parts)
+            if (cell.Alive() && cell.connected) return;
+        if (rb != null) rb.Simulated = false;
     }
 
     /// <summary>Puts the building and its attached cells on a layer; held (any layer but the neutral one) it is light.</summary>

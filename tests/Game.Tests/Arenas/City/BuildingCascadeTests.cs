@@ -40,6 +40,8 @@ public sealed class BuildingCascadeTests
         Assert.Null(c.GetComponent<Rigidbody2D>());
         Assert.All(rig.Cells, cell => Assert.Same(a.debrisBody, cell.GetComponent<Collider2D>()!.AttachedRigidbody));
         Assert.False(outline.sp!.Enabled);
+        // Nothing of the building is left standing: its empty body leaves the simulation instead of falling for ever.
+        Assert.False(rig.Body.Simulated);
 
         rig.Runner.StepSeconds(2f);
         // The fire is a short flicker that goes out by itself.
