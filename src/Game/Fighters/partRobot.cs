@@ -112,12 +112,30 @@ public sealed class partRobot : Component
         if (noJoint)
         {
             if (rb != null) rb.Mass = 5f;
+            KeepCore();
             return;
         }
         if (J2d != null) J2d.Enabled = false;
         if (rb != null) rb.Simulated = false;
         Enabled = false;
     }
+
+    /// <summary>Side of the hidden box a pelvis keeps once its last cell is gone.</summary>
+    public const float CoreSize = 0.2f;
+
+    /// <summary>
+    /// The pelvis holds the robot's joints even with no cell left, so it stays in the simulation; with no shape
+    /// at all it would fall through the ground and out of the arena for good. A small hidden core lets it lie
+    /// on the ground with whatever still hangs on it.
+    /// </summary>
+    private void KeepCore()
+    {
+        if (_core != null) return;
+        _core = GameObject.AddComponent<BoxCollider2D>();
+        _core.Size = new Vector2(CoreSize, CoreSize);
+    }
+
+    private BoxCollider2D? _core;
 
     /// <summary>
     /// The damage a contact deals, by the tag of what hit the piece, from the squared relative speed
