@@ -1,4 +1,5 @@
 using System.Numerics;
+using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Shared;
 
@@ -77,6 +78,7 @@ public sealed class sniperLaser : LaserWeapon
     public void pushHitBody()
     {
         if (explosion != null) explosion.Tag = GameTags.debrisTag;
-        if (rbColl.Alive()) rbColl!.Velocity = pushDir * pushforceMax;
+        // Only a loose body is flung: nothing would ever stop an arena's moving block or plate sent off this way.
+        if (rbColl.Alive() && rbColl!.BodyType == RigidbodyType2D.Dynamic) rbColl.Velocity = pushDir * pushforceMax;
     }
 }

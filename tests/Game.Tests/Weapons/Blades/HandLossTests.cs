@@ -14,6 +14,9 @@ public class HandLossTests
     [InlineData("Gun")]
     [InlineData("blaster")]
     [InlineData("flameThrower")]
+    [InlineData("laserCannon")]
+    [InlineData("iceLaser")]
+    [InlineData("sniperLaser")]
     public void A_hand_that_loses_its_last_finger_drops_the_weapon_at_the_next_step(string kind)
     {
         var match = Armoury.Standing();

@@ -32,4 +32,17 @@ public class SniperLaserTests
         // Eleven steps of a fifth of the way each from three units off.
         Assert.Equal(-3f + 3f * MathF.Pow(0.8f, 11), sniper.shotPoint.Position.Y, 3);
     }
+
+    [Fact]
+    public void An_arena_block_in_the_line_is_not_flung()
+    {
+        var runner = LaserRig.World();
+        LaserRig.Firing<sniperLaser>(SniperLaserTemplate.Template);
+        var block = LaserRig.Target(new Vector2(0f, -3f));
+        block.BodyType = Engine.Physics.RigidbodyType2D.Kinematic;
+
+        runner.Step(3);
+
+        Assert.Equal(Vector2.Zero, block.Velocity);
+    }
 }
