@@ -34,7 +34,9 @@ public static class ArenaRoom
     /// roof's skin pass under or over a wall, and pieces pinned in a corner slip out through it.
     /// </summary>
     /// <param name="alsoDrawnBy">characters of an arena's own that the walls cover too, such as a door set in them</param>
-    public static TerrainKind Walls(Color colour, string name = "wall", string alsoDrawnBy = "") => new("#+*" + alsoDrawnBy, name, colour, Swept: false);
+    /// <param name="swept">for an arena whose hazard drives small bodies into the walls at full speed, step after step</param>
+    public static TerrainKind Walls(Color colour, string name = "wall", string alsoDrawnBy = "", bool swept = false) =>
+        new("#+*" + alsoDrawnBy, name, colour, Swept: swept);
 
     public static TerrainKind Roof(Color colour, string name = "roof") => new("^*", name, colour, Swept: false);
 

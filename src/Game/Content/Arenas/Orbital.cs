@@ -66,7 +66,11 @@ public static class Orbital
         "++++======================================++++",
     ];
 
-    public static readonly TerrainKind Hull = ArenaRoom.Walls(Color.FromBytes(46, 52, 70), "hull", alsoDrawnBy: "%");
+    /// <summary>
+    /// The hull sweeps fast bodies: the turret's beam pushes broken-off cells at full speed into it step after
+    /// step, and a cell that got into a wall unswept was pushed on out through it.
+    /// </summary>
+    public static readonly TerrainKind Hull = ArenaRoom.Walls(Color.FromBytes(46, 52, 70), "hull", alsoDrawnBy: "%", swept: true);
 
     public static readonly TerrainKind HullRoof = ArenaRoom.Roof(Color.FromBytes(46, 52, 70), "hullRoof");
 
