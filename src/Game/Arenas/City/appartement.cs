@@ -51,38 +51,6 @@ public sealed class appartement : BreakableCell<appartement>
         sp.Color = new Color(originalColor.R * f, originalColor.G * f, originalColor.B * f, 1f);
     }
 
-    protected override Transform? BreakOff(Vector2 force, Transform? parent)
-    {
-        if (sp != null)
-        {
-            sp.Color = sp.Color.WithAlpha(0.5f);
-            sp.SortingOrder = BrokenSortingOrder;
-        }
-        GameObject.SetActive(false);
-        GameObject.SetActive(true);
-        Transform.SetParent(parent);
-        GameObject.Tag = GameTags.debrisTag;
-        GameObject.Layer = GameLayers.detachedLayer;
-
-        var building = ownerBuilding;
-        if (parent == null)
-        {
-            // The first cell of a break carries the cells that fall with it.
-            parent = Transform;
-            if (GetComponent<Rigidbody2D>() == null) TumbleAsDebris(Fling(force, building));
-        }
-        if (building?.fireVfx != null) Instantiate(building.fireVfx, Transform.Position, 0f, Transform);
-        return parent;
-    }
-
-    private Rigidbody2D Fling(Vector2 force, buildingPart? building)
-    {
-        var body = GameObject.AddComponent<Rigidbody2D>();
-        body.BodyType = RigidbodyType2D.Dynamic;
-        body.AddForce(force, ForceMode2D.Impulse);
-        body.AddTorque(force.X / 10f, ForceMode2D.Impulse);
-        if (massShare > 0f) body.Mass = massShare;
-        body.SharedMaterial = building?.debris;
-        return body;
-    }
+    protected override Transform? BreakOff(Vector2 force, Transform? parent) =>
+        BreakIntoChunk(force, parent, BrokenSortingOrder, ownerBuilding?.debris, ownerBuilding?.fireVfx);
 }

@@ -4,6 +4,7 @@ using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Rendering;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Engine.Services;
+using Shatterbots.Game.Shared;
 
 namespace Shatterbots.Game.Shared.Cells;
 
@@ -83,6 +84,38 @@ public abstract class BreakableCell<TSelf> : Component where TSelf : BreakableCe
         foreach (var support in connectedPart)
             if (support != this && support.connected) return;
         destroyPart(force, parent);
+    }
+
+    /// <summary>
+    /// Turns the cell into a piece of a falling chunk: half seen at the given draw order, under what it breaks
+    /// off with, tagged and layered as loose debris, burning when given a fire. The first cell of a break flies
+    /// on a body of its own, thrown and turned by the blow, and the cells that hung on it ride that body.
+    /// Returns the parent those cells follow.
+    /// </summary>
+    protected Transform BreakIntoChunk(Vector2 force, Transform? parent, int sortingOrder, PhysicsMaterial2D? material, Template? fire)
+    {
+        if (sp != null)
+        {
+            sp.Color = sp.Color.WithAlpha(0.5f);
+            sp.SortingOrder = sortingOrder;
+        }
+        GameObject.SetActive(false);
+        GameObject.SetActive(true);
+        Transform.SetParent(parent);
+        GameObject.Tag = GameTags.debrisTag;
+        GameObject.Layer = GameLayers.detachedLayer;
+        if (parent == null && GetComponent<Rigidbody2D>() == null)
+        {
+            var body = GameObject.AddComponent<Rigidbody2D>();
+            body.BodyType = RigidbodyType2D.Dynamic;
+            body.AddForce(force, ForceMode2D.Impulse);
+            body.AddTorque(force.X / 10f, ForceMode2D.Impulse);
+            if (massShare > 0f) body.Mass = massShare;
+            body.SharedMaterial = material;
+            TumbleAsDebris(body);
+        }
+        if (fire != null) Instantiate(fire, Transform.Position, 0f, Transform);
+        return parent ?? Transform;
     }
 
     /// <summary>The cell tumbles on its own body for <see cref="DebrisLifetime"/> seconds, then hides.</summary>

@@ -47,30 +47,6 @@ public sealed class weapComp : BreakableCell<weapComp>
     /// Leaves the weapon's body: half seen, behind the weapon, debris on the detached layer, burning.
     /// A cell that breaks on its own flies on a body of its own and carries the cells it held up.
     /// </summary>
-    protected override Transform? BreakOff(Vector2 force, Transform? parent)
-    {
-        if (sp != null)
-        {
-            sp.Color = sp.Color.WithAlpha(0.5f);
-            sp.SortingOrder = DebrisOrder;
-        }
-        GameObject.SetActive(false);
-        GameObject.SetActive(true);
-        Transform.SetParent(parent);
-        GameObject.Tag = GameTags.debrisTag;
-        GameObject.Layer = GameLayers.detachedLayer;
-
-        if (parent == null && GetComponent<Rigidbody2D>() == null)
-        {
-            var body = GameObject.AddComponent<Rigidbody2D>();
-            body.BodyType = RigidbodyType2D.Dynamic;
-            body.AddForce(force, ForceMode2D.Impulse);
-            body.AddTorque(force.X / 10f, ForceMode2D.Impulse);
-            if (massShare > 0f) body.Mass = massShare;
-            body.SharedMaterial = ownerPart?.debris;
-            TumbleAsDebris(body);
-        }
-        if (ownerPart?.fireVfx is { } fire) Instantiate(fire, Transform.Position, 0f, Transform);
-        return parent ?? Transform;
-    }
+    protected override Transform? BreakOff(Vector2 force, Transform? parent) =>
+        BreakIntoChunk(force, parent, DebrisOrder, ownerPart?.debris, ownerPart?.fireVfx);
 }
