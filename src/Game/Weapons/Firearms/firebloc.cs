@@ -109,7 +109,7 @@ public sealed class firebloc : Component
         var v = carried * Cling();
         if (carried.LengthSquared() < RestingSpeedSquared || other.CompareTag(GameTags.debrisTag))
         {
-            v = new Vector2(0.5f * v.X, v.Y + HopSpeed);
+            v = new Vector2(0.5f * v.X, v.Y + HopSpeed * AwaySide(other));
         }
         else
         {
@@ -127,6 +127,18 @@ public sealed class firebloc : Component
         }
         burn = Mathf.Clamp(burn, MinBurn, MaxBurn);
         rb.Velocity = v;
+    }
+
+    /// <summary>
+    /// Up off what lies beneath the blob, down off what hangs over it: hopping up off a ceiling would carry
+    /// the blob, which passes through everything, up through the roof and out of the arena.
+    /// </summary>
+    private float AwaySide(Collider2D other)
+    {
+        var at = rb!.Position;
+        float side = at.Y - other.ClosestPoint(at).Y;
+        if (MathF.Abs(side) < 1e-4f) side = at.Y - other.Bounds.Center.Y;
+        return side >= 0f ? 1f : -1f;
     }
 
     private static float Cling() => Runtime.Current.Random.Range(ClingMin, ClingMax);

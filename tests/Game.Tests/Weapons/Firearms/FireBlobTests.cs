@@ -72,12 +72,12 @@ public class FireBlobTests
         Assert.False(blob.GameObject.ActiveSelf);
     }
 
-    public enum Other { Blob, MovingBody, RestingBody, MovingDebris, BodilessGround }
+    public enum Other { Blob, MovingBody, RestingBody, MovingDebris, BodilessGround, BodilessCeiling }
 
-    /// <summary>What a blob at the origin touches, 0.3 to its right.</summary>
+    /// <summary>What a blob at the origin touches, 0.3 to its right (a ceiling 0.3 above it).</summary>
     private static Collider2D Touched(Other other)
     {
-        var at = new Vector2(0.3f, 0f);
+        var at = other == Other.BodilessCeiling ? new Vector2(0f, 0.3f) : new Vector2(0.3f, 0f);
         if (other == Other.Blob)
         {
             var blob = Blob(at, 1f);
@@ -88,7 +88,7 @@ public class FireBlobTests
         go.Transform.Position = at;
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(0.3f, 0.3f);
-        if (other == Other.BodilessGround) return box;
+        if (other is Other.BodilessGround or Other.BodilessCeiling) return box;
         var body = go.AddComponent<Rigidbody2D>();
         body.BodyType = other == Other.RestingBody ? RigidbodyType2D.Static : RigidbodyType2D.Kinematic;
         body.Velocity = other switch
@@ -103,7 +103,7 @@ public class FireBlobTests
     /// <summary>
     /// The velocity a blob takes is a share (one half to all) of the other body's, then: another blob pushes
     /// it off (by their offset), any other moving body draws it in (twice the offset), and resting things
-    /// and debris make it hop up. Burn: +1.4 from a blob, +2 from a moving body, never above 5.
+    /// and debris make it hop off them (up, or down off a ceiling). Burn: +1.4 from a blob, +2 from a moving body, never above 5.
     /// </summary>
     [Theory]
     [InlineData(Other.Blob, 1f, 2.4f, -0.3f, -0.3f, -1f, -0.5f)]
@@ -113,6 +113,7 @@ public class FireBlobTests
     [InlineData(Other.RestingBody, 1f, 1f, 0f, 0f, 5f, 5f)]
     [InlineData(Other.MovingDebris, 1f, 1f, 0.25f, 0.5f, 5f, 5f)]
     [InlineData(Other.BodilessGround, 1f, 1f, 0f, 0f, 5f, 5f)]
+    [InlineData(Other.BodilessCeiling, 1f, 1f, 0f, 0f, -5f, -5f)]
     public void A_blob_touching_something_takes_its_speed_and_burns_on_by_what_it_is(Other other, float burn, float burnAfter,
         float minVx, float maxVx, float minVy, float maxVy)
     {
