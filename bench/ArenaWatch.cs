@@ -29,8 +29,9 @@ public static class ArenaWatch
         {
             var p = body.Position;
             if (!float.IsFinite(p.X) || !float.IsFinite(p.Y)) nan++;
-            // Where the body's mass is, not its origin: a dropped weapon's origin may sit well off the shape left of it.
-            else if (hull is { } room && !room.Contains(body.WorldCenterOfMass)) escaped++;
+            // Out by its origin and by its mass alike: a dropped weapon's origin may sit well off the shape left of
+            // it, and a held one's trigger zones at the end of a long barrel pull its centre of mass past a wall.
+            else if (hull is { } room && !room.Contains(p) && !room.Contains(body.WorldCenterOfMass)) escaped++;
         }
         return (escaped, nan);
     }
