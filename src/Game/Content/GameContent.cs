@@ -22,5 +22,9 @@ public static class GameContent
         PowerUpItems.Register(runtime);
         MusicService.Register(runtime, musicCacheFolder);
         LayerTable.Apply(runtime.Physics);
+        // Every effect sound is made now, off the main loop, so the first pick-up of a mine or a missile
+        // (which fetch their explosion's sound as they are made) does not stall a step while it is synthesised.
+        var sounds = runtime.Audio.Sounds;
+        Task.Run(sounds.Prepare);
     }
 }
