@@ -22,19 +22,19 @@ internal static class HeldFirearm
     public const float GripTop = 0.85f;
 
     /// <summary>One firearm's numbers: collider width, mass, shot speed and kick, shot sound key, and the muzzle's gap past the picture.</summary>
-    public sealed record Spec(string Name, float Width, float Mass, float SpeedBullet, float Knockback, string Sound, float MuzzleGap);
+    public sealed record Model(string Name, float Width, float Mass, float SpeedBullet, float Knockback, string Sound, float MuzzleGap);
 
-    public static (T Weapon, SpriteRenderer Picture) Build<T>(Spec spec, string[] rows, Sprite art) where T : Firearm, new()
+    public static (T Weapon, SpriteRenderer Picture) Build<T>(Model model, string[] rows, Sprite art) where T : Firearm, new()
     {
-        var (go, body, box, centre) = Grip(spec.Name, spec.Width, spec.Mass, rows);
+        var (go, body, box, centre) = Grip(model.Name, model.Width, model.Mass, rows);
         var weapon = go.AddComponent<T>();
         weapon.rb = body;
         weapon.cl = box;
-        weapon.speedBullet = spec.SpeedBullet;
-        weapon.knockback = spec.Knockback;
-        weapon.shotSFX = Runtime.Current.Audio.Sounds.Get(spec.Sound);
+        weapon.speedBullet = model.SpeedBullet;
+        weapon.knockback = model.Knockback;
+        weapon.shotSFX = Runtime.Current.Audio.Sounds.Get(model.Sound);
         var picture = WeaponArt.Draw(go, "picture", art, new Vector2(0f, centre), Color.White, WeaponArt.WeaponOrder);
-        weapon.shotPoint = Muzzle(go, rows, spec.MuzzleGap).Transform;
+        weapon.shotPoint = Muzzle(go, rows, model.MuzzleGap).Transform;
         return (weapon, picture);
     }
 

@@ -31,27 +31,27 @@ internal static class HeldLaser
     public const float EndRadius = 0.25f;
 
     /// <summary>One beam weapon's numbers: collider width, mass, kick, the beam's points and colours, and the muzzle's gap past the picture.</summary>
-    public sealed record Spec(string Name, float Width, float Mass, float Knockback, int Points, Color Beam, Color Glow, float MuzzleGap = 0.1f);
+    public sealed record Model(string Name, float Width, float Mass, float Knockback, int Points, Color Beam, Color Glow, float MuzzleGap = 0.1f);
 
-    public static T Build<T>(Spec spec, string[] rows, Sprite art, Curve strength) where T : LaserWeapon, new()
+    public static T Build<T>(Model model, string[] rows, Sprite art, Curve strength) where T : LaserWeapon, new()
     {
-        var (go, body, box, centre) = HeldFirearm.Grip(spec.Name, spec.Width, spec.Mass, rows);
+        var (go, body, box, centre) = HeldFirearm.Grip(model.Name, model.Width, model.Mass, rows);
         var weapon = go.AddComponent<T>();
         weapon.rb = body;
         weapon.cl = box;
-        weapon.knockback = spec.Knockback;
+        weapon.knockback = model.Knockback;
         weapon.forceGraf = strength;
         weapon.laserSFX = Runtime.Current.Audio.Sounds.Get(Engine.Audio.StockSounds.Laser);
         weapon.layerLaser = weapon.layerLaserMirror = BeamMask;
         WeaponArt.Draw(go, "picture", art, new Vector2(0f, centre), Color.White, WeaponArt.WeaponOrder);
 
-        var muzzle = HeldFirearm.Muzzle(go, rows, spec.MuzzleGap);
-        WeaponArt.Glow(muzzle, "halo", Vector2.Zero, 0.5f, spec.Glow.WithAlpha(0.45f), WeaponArt.WeaponOrder + 1);
+        var muzzle = HeldFirearm.Muzzle(go, rows, model.MuzzleGap);
+        WeaponArt.Glow(muzzle, "halo", Vector2.Zero, 0.5f, model.Glow.WithAlpha(0.45f), WeaponArt.WeaponOrder + 1);
         WeaponArt.Glow(muzzle, "spark", Vector2.Zero, 0.22f, Color.White, WeaponArt.WeaponOrder + 2);
         muzzle.SetActive(false);
         weapon.shotPoint = muzzle.Transform;
-        weapon.laserLine = Line(go, spec.Points, spec.Beam, strength.Evaluate(0f) * LaserWeapon.FullWidth);
-        weapon.explosion = EndPoint(go, spec.Glow);
+        weapon.laserLine = Line(go, model.Points, model.Beam, strength.Evaluate(0f) * LaserWeapon.FullWidth);
+        weapon.explosion = EndPoint(go, model.Glow);
         return weapon;
     }
 
