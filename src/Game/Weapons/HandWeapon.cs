@@ -116,6 +116,17 @@ public abstract class HandWeapon : WEAPON_CLASS
     /// <summary>Whether the holding hand is gone: no finger left on it, or nothing left of it.</summary>
     protected bool HandLost => rc == null || rc.handLost(holdsFirstHand);
 
+    /// <summary>
+    /// Drops the weapon once the hand holding it is gone, rather than leave it hanging from a broken hand
+    /// with its collider passing through everything; true when it did.
+    /// </summary>
+    protected bool DropIfHandLost()
+    {
+        if (!HoldsHand || !HandLost) return false;
+        removeWeap();
+        return true;
+    }
+
     /// <summary>Arms timed calls of this weapon's methods.</summary>
     protected void Arm(IReadOnlyList<WeaponTimer> timers)
     {

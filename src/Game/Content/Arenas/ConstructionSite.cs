@@ -100,11 +100,7 @@ public static class ConstructionSite
         var body = go.AddComponent<Rigidbody2D>();
         body.BodyType = type;
         body.Mass = mass;
-        var look = Child(go, name + "Look");
-        look.Transform.LocalScale = size;
-        var sprite = look.AddComponent<SpriteRenderer>();
-        sprite.Sprite = Sprite.Rectangle;
-        sprite.Color = colour;
+        ArenaDecor.Paint(go, name + "Look", Vector2.Zero, size, colour, 0, Sprite.Rectangle);
         return body;
     }
 

@@ -12,7 +12,7 @@ namespace Shatterbots.Game.Weapons.Fields;
 /// driving whatever touches it off the face on its own side. Every blow wears it down; it goes once its
 /// hit points are below zero. Its tiled face widens with it instead of stretching.
 /// </summary>
-public sealed class Barrier : ThrownWeapon
+public sealed class Barrier : ThrownFieldWeapon
 {
     public const float ThrowSpeed = 15f, ThrowAngularDrag = 30f, ThrowDrag = 0.5f;
     public const float GrowStep = 0.06f;
@@ -41,7 +41,7 @@ public sealed class Barrier : ThrownWeapon
     public override void launch()
     {
         if (rb != null) rb.Drag = ThrowDrag;
-        Throw(ThrowSpeed, ThrowAngularDrag);
+        ThrowGrown(ThrowSpeed, ThrowAngularDrag);
     }
 
     /// <summary>The wall leaves the hand; it flies on by itself.</summary>

@@ -9,7 +9,7 @@ namespace Shatterbots.Game.Weapons.Fields;
 /// A heavy ball thrown from the hand that stops dead at the first thing it meets and, two seconds later,
 /// opens the black hole it carries there. A ball that meets nothing flies on and never opens.
 /// </summary>
-public sealed class BlackHole : ThrownWeapon
+public sealed class BlackHole : ThrownFieldWeapon
 {
     public const float OpenDelay = 2f, ThrowSpeed = 35f;
     public const float FlightDrag = 3f, StoppedAngularDrag = 50f;
@@ -40,7 +40,7 @@ public sealed class BlackHole : ThrownWeapon
             removeWeap();
             return;
         }
-        Throw(ThrowSpeed, ReleaseAngularDrag);
+        ThrowGrown(ThrowSpeed, ReleaseAngularDrag);
     }
 
     /// <summary>The ball leaves the hand and flies on by itself.</summary>

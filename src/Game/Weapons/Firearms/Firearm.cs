@@ -36,14 +36,8 @@ public abstract class Firearm : HandWeapon
         if (cl != null) cl.IsTrigger = true;
     }
 
-    /// <summary>
-    /// A firearm whose hand is gone is dropped at once: left hanging from a broken hand as a trigger, it
-    /// would fall through the floor and fire the rest of its magazine from outside the arena.
-    /// </summary>
-    protected override void FixedUpdate()
-    {
-        if (HoldsHand && HandLost) removeWeap();
-    }
+    /// <summary>Left hanging from a broken hand, a firearm would fall through the floor and fire the rest of its magazine from outside the arena.</summary>
+    protected override void FixedUpdate() => DropIfHandLost();
 
     /// <summary>Sends a projectile from the muzzle: on the holder's weapon layer, switched on, at the shot speed.</summary>
     protected void Launch(GameObject projectile)

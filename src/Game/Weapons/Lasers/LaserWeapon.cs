@@ -53,15 +53,9 @@ public abstract class LaserWeapon : BeamWeapon
         if (SwitchOn(Volume)) laserLine!.GameObject.SetActive(true);
     }
 
-    /// <summary>A laser whose hand is gone is dropped at once, as a firearm is, rather than hang from the broken hand.</summary>
     protected override void FixedUpdate()
     {
-        if (HoldsHand && HandLost)
-        {
-            removeWeap();
-            return;
-        }
-        if (!laserOn) return;
+        if (DropIfHandLost() || !laserOn) return;
         Fire();
         if (rb != null) rb.AngularDrag = FiringDamping;
     }

@@ -2,7 +2,7 @@ using Shatterbots.Engine.Physics;
 using Shatterbots.Engine.Scene;
 using Shatterbots.Game.Shared;
 
-namespace Shatterbots.Game.Weapons.Thrown;
+namespace Shatterbots.Game.Weapons;
 
 /// <summary>
 /// A weapon that leaves the hand by itself: held with its collider passing through everything, let go
@@ -12,8 +12,12 @@ namespace Shatterbots.Game.Weapons.Thrown;
 public abstract class ThrownWeapon : HandWeapon
 {
     public const float LaunchDelay = 0.02f;
-    public const float AngularDamping = 5f;
-    public const float FlightGravity = 1.5f;
+
+    /// <summary>How hard a let-go weapon's spin is damped, so it leaves the hand pointing where it was aimed.</summary>
+    public const float ReleaseAngularDrag = 5f;
+
+    /// <summary>A lobbed weapon falls a little faster than it would, so a throw lands near.</summary>
+    public const float ThrownGravity = 1.5f;
 
     public Collider2D? cl;
 
@@ -36,7 +40,7 @@ public abstract class ThrownWeapon : HandWeapon
         if (rb != null)
         {
             rb.AngularVelocity = 0f;
-            rb.AngularDrag = AngularDamping;
+            rb.AngularDrag = ReleaseAngularDrag;
         }
         Invoke(nameof(launch), LaunchDelay);
         Invoke(nameof(setNeutralLayer), NeutralDelay);
@@ -47,14 +51,16 @@ public abstract class ThrownWeapon : HandWeapon
     public void setNeutralLayer() => GameObject.Layer = GameLayers.neutralLayer;
 
     /// <summary>Sends the weapon off along its down side, gives the hand up, and lets the hand follow through.</summary>
-    protected void Throw(float speed)
+    protected void Throw(float speed, float gravityScale = ThrownGravity, float angularDrag = ReleaseAngularDrag)
     {
-        if (rb != null) rb.Velocity = -Transform.Up * speed;
+        if (rb != null)
+        {
+            rb.Velocity = -Transform.Up * speed;
+            rb.GravityScale = gravityScale;
+            rb.AngularVelocity = 0f;
+            rb.AngularDrag = angularDrag;
+        }
         removeWeap();
-        if (rb == null) return;
-        rb.GravityScale = FlightGravity;
-        rb.AngularVelocity = 0f;
-        rb.AngularDrag = AngularDamping;
-        if (hand.Alive()) hand.Velocity = rb.Velocity;
+        if (rb != null && hand.Alive()) hand.Velocity = rb.Velocity;
     }
 }
